@@ -1,0 +1,15 @@
+namespace TokenHall.Content;
+
+/// <summary>The table of contents: everything that the game loads by path.</summary>
+public static class GameContent
+{
+    /// <summary>The size of the picture, for which every screen is laid out.</summary>
+    public static Vector2 ScreenSize => new(1536, 2726);
+
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.Add(Material.ShaderPath("UI/Default"), () => new Material(Shader.Plain));
+        resources.Add(Material.ShaderPath("UI/Guide/RectGuide"), () => new Material(Shader.Hole));
+        resources.Add(Material.ShaderPath("Revevu/Sprite/Gray"), () => new Material(Shader.Grey));
+    }
+}

@@ -1,0 +1,23 @@
+namespace TokenHall.Engine;
+
+/// <summary>Everything from the outside world that a host, or a test in its place, hands to the engine.</summary>
+public sealed record HostServices
+{
+    public required Vector2 ScreenSize { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required int Seed { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IFontMetrics Fonts { get; init; }
+
+    public required Preferences Preferences { get; init; }
+
+    public required ISettings Settings { get; init; }
+
+    public required IFiles Files { get; init; }
+
+    public Notices Notices { get; init; } = new();
+}

@@ -1,0 +1,3 @@
+namespace TokenHall.Engine.Maths;
+
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

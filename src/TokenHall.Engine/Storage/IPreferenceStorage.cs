@@ -1,0 +1,13 @@
+namespace TokenHall.Engine.Storage;
+
+/// <summary>Where the preferences are kept between runs. Every value is a text or a <see cref="double"/>.</summary>
+public interface IPreferenceStorage
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Takes a copy of the values that is its own to keep. It must not stall the frame.</summary>
+    void Store(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Returns once everything handed to <see cref="Store"/> is safe, or has failed to be written.</summary>
+    void Flush();
+}

@@ -1,0 +1,54 @@
+namespace TokenHall.Engine.UI;
+
+/// <summary>The root of an interface. It covers the screen, scaled so that it measures about its reference size.</summary>
+public sealed class Canvas : Widget
+{
+    private Vector2? _referenceSize;
+    private float _match;
+
+    /// <summary>Canvases of a higher order lie on top.</summary>
+    public int Order { get; init; }
+
+    public Vector2 ReferenceSize
+    {
+        get => _referenceSize ?? App.ScreenSize;
+        set
+        {
+            _referenceSize = value;
+            Fit();
+        }
+    }
+
+    /// <summary>0 keeps the reference width, 1 the reference height.</summary>
+    public float Match
+    {
+        get => _match;
+        set
+        {
+            _match = value;
+            Fit();
+        }
+    }
+
+    /// <summary>A node with the camera for which the interface's world space and screen space are the same.</summary>
+    public static Node CreateCamera(string name) =>
+        new Node(name).At(new Vector3(App.ScreenSize / 2, 0)).Has(new Camera { HalfHeight = App.ScreenSize.Y / 2 });
+
+    protected override void OnEnable()
+    {
+        var canvases = App.Stage.CanvasList;
+        canvases.Insert(canvases.Count(other => other.Order <= Order), this);
+        Fit();
+    }
+
+    protected override void OnDisable() => App.Stage.CanvasList.Remove(this);
+
+    private void Fit()
+    {
+        var ratio = App.ScreenSize / ReferenceSize;
+        var scale = MathF.Pow(ratio.X, 1 - _match) * MathF.Pow(ratio.Y, _match);
+        Box.LocalScale = new Vector3(scale, scale, 1);
+        Box.SizeDelta = App.ScreenSize / scale;
+        Box.AnchoredPosition = App.ScreenSize / 2;
+    }
+}

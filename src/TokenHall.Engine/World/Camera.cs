@@ -1,0 +1,61 @@
+namespace TokenHall.Engine.World;
+
+/// <summary>An orthographic camera that looks along its node's +z. Screen points have y up and carry the depth as z.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float HalfHeight { get; set; } = 5;
+
+    /// <summary>The greatest depth that is drawn.</summary>
+    public float Far { get; init; } = 100;
+
+    /// <summary>Whether the world is drawn through this camera.</summary>
+    public bool IsMain { get; init; }
+
+    public Color Background { get; set; } = Color.Black;
+
+    public float ScreenUnitsPerWorldUnit => App.ScreenSize.Y / (2 * HalfHeight);
+
+    /// <summary>Takes world points into the camera's space: x right, y up, z into the picture.</summary>
+    public Matrix4x4 View
+    {
+        get
+        {
+            // Cameras are never scaled, so the inverse of the rotation is its transpose.
+            var placement = Node.WorldMatrix;
+            var position = placement.Translation;
+            placement.Translation = Vector3.Zero;
+            var view = Matrix4x4.Transpose(placement);
+            view.Translation = -Vector3.Transform(position, view);
+            return view;
+        }
+    }
+
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, View);
+        return new Vector3(seen.AsVector2() * ScreenUnitsPerWorldUnit + App.ScreenSize / 2, seen.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        Node.ToWorld(new Vector3((point.AsVector2() - App.ScreenSize / 2) / ScreenUnitsPerWorldUnit, point.Z));
+
+    public Ray ScreenToRay(Vector2 point) =>
+        new(ScreenToWorld(new Vector3(point, 0)), Vector3.Transform(Vector3.UnitZ, Node.Rotation));
+
+    protected override void OnEnable()
+    {
+        if (IsMain)
+        {
+            App.Stage.MainCamera = this;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (App.Stage.MainCamera == this)
+        {
+            App.Stage.MainCamera = null;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace TokenHall.Engine.World;
+
+/// <param name="Argb">The colour as 0xAARRGGBB.</param>
+/// <param name="Glow">0 for a lit surface, 1 for one that shines in its own colour.</param>
+/// <param name="Bone">The index of the one bone that carries the vertex.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Argb, float Glow, int Bone);
+
+/// <summary>Opaque, vertex-coloured triangles. The front of a triangle a, b, c is the side of (b - a) × (c - a).</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices, Rig? rig = null)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public Rig? Rig => rig;
+
+    public int TriangleCount => indices.Length / 3;
+
+    /// <summary>The box around the mesh at rest.</summary>
+    public Bounds Bounds { get; } = vertices.Length == 0 ? default : new Bounds(
+        vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min),
+        vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max));
+}
