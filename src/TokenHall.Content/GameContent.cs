@@ -1,3 +1,5 @@
+using TokenHall.Game.Core.Settings;
+
 namespace TokenHall.Content;
 
 /// <summary>The table of contents: everything that the game loads by path.</summary>
@@ -8,6 +10,7 @@ public static class GameContent
 
     public static void Register(ResourceLibrary resources)
     {
+        resources.Add(SettingAsset.ResourceName, () => new SettingAsset());
         resources.Add(Material.ShaderPath("UI/Default"), () => new Material(Shader.Plain));
         resources.Add(Material.ShaderPath("UI/Guide/RectGuide"), () => new Material(Shader.Hole));
         resources.Add(Material.ShaderPath("Revevu/Sprite/Gray"), () => new Material(Shader.Grey));
