@@ -1,0 +1,86 @@
+namespace TokenHall.Content.Modelling;
+
+/// <summary>
+/// Puts a toy-like model together from boxes, balls and cylinders. Each part is given by its centre, and a
+/// <c>using</c> scope moves, turns, lights or rigs all the parts inside it.
+/// </summary>
+public sealed partial class ModelBuilder(Rig? rig = null)
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private Brush _brush = new(Matrix4x4.Identity, Bone.Root, 0);
+
+    /// <summary>Builds a mesh from one description.</summary>
+    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null)
+    {
+        var model = new ModelBuilder(rig);
+        describe(model);
+        return model.ToMesh();
+    }
+
+    /// <summary>Moves the origin of the parts that follow, and turns them about it by degrees.</summary>
+    public Scope At(Point origin, float turnX = 0, float turnY = 0, float turnZ = 0, float scale = 1) =>
+        Transformed(Calc.Compose(origin, Calc.Euler(turnX, turnY, turnZ), new Vector3(scale)));
+
+    public Scope Stretched(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>Lets a bone carry the parts that follow.</summary>
+    public Scope On(Bone bone) => Use(_brush with { Bone = bone });
+
+    /// <summary>Makes the parts that follow shine in their own colour, as screens, bulbs and neon do.</summary>
+    public Scope Glowing() => Use(_brush with { Glow = 1 });
+
+    public Mesh ToMesh() => new([.. _vertices], [.. _indices], rig);
+
+    private Scope Transformed(Matrix4x4 matrix) => Use(_brush with { Placement = matrix * _brush.Placement });
+
+    private Scope Use(Brush brush)
+    {
+        var scope = new Scope(this, _brush);
+        _brush = brush;
+        return scope;
+    }
+
+    private int AddVertex(Vector3 position, Vector3 normal, Color color)
+    {
+        var m = _brush.Placement;
+        var (x, y, z) = (m.X.AsVector3(), m.Y.AsVector3(), m.Z.AsVector3());
+
+        // The cofactors keep a normal upright on a stretched surface; the determinant, on a mirrored one.
+        var turned = normal.X * Vector3.Cross(y, z) + normal.Y * Vector3.Cross(z, x) + normal.Z * Vector3.Cross(x, y);
+        var outward = Vector3.Normalize(turned * Vector3.Dot(x, Vector3.Cross(y, z)));
+        _vertices.Add(new Vertex(Vector3.Transform(position, m), outward, color.Argb, _brush.Glow, _brush.Bone.Index));
+        return _vertices.Count - 1;
+    }
+
+    /// <summary>Adds a triangle that faces the way its normals point, whatever the order of its corners.</summary>
+    private void AddTriangle(int a, int b, int c)
+    {
+        const float NoArea = 1e-14f;
+        var (first, second, third) = (_vertices[a], _vertices[b], _vertices[c]);
+        var front = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
+        if (front.LengthSquared() > NoArea)
+        {
+            _indices.AddRange(Vector3.Dot(front, first.Normal + second.Normal + third.Normal) > 0 ? [a, b, c] : [a, c, b]);
+        }
+    }
+
+    private void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    internal readonly record struct Brush(Matrix4x4 Placement, Bone Bone, float Glow);
+
+    /// <summary>Ends a change to how parts are added.</summary>
+    public readonly struct Scope : IDisposable
+    {
+        private readonly ModelBuilder _model;
+        private readonly Brush _before;
+
+        internal Scope(ModelBuilder model, Brush before) => (_model, _before) = (model, before);
+
+        public void Dispose() => _model._brush = _before;
+    }
+}
