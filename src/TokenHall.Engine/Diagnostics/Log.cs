@@ -16,7 +16,7 @@ public static class Log
     public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
     /// <summary>Runs a callback so that its failure is logged and does not end the frame.</summary>
-    internal static void Guard<T>(T target, Action<T> callback)
+    public static void Guard<T>(T target, Action<T> callback)
     {
         try
         {
