@@ -15,6 +15,8 @@ public static class App
 
     public static PointerRouter Pointer => Runtime.Current.Pointer;
 
+    public static AudioMixer Mixer => Runtime.Current.Host.Mixer;
+
     public static Preferences Preferences => Runtime.Current.Host.Preferences;
 
     public static ISettings Settings => Runtime.Current.Host.Settings;

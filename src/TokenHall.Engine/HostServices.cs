@@ -20,4 +20,6 @@ public sealed record HostServices
     public required IFiles Files { get; init; }
 
     public Notices Notices { get; init; } = new();
+
+    public AudioMixer Mixer { get; init; } = new();
 }

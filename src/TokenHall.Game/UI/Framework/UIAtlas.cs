@@ -1,0 +1,30 @@
+namespace TokenHall.Game.UI.Framework;
+
+/// <summary>The sprite atlases, each loaded on first use and kept for the run.</summary>
+public static class UIAtlas
+{
+    private static readonly Dictionary<AtlasType, SpriteAtlas?> atlas = [];
+
+    static UIAtlas() => StaticState.OnReset(atlas.Clear);
+
+    public enum AtlasType
+    {
+        Game = 0,
+        Card = 1,
+        BabyGame = 2,
+    }
+
+    /// <summary>The resource path of an atlas.</summary>
+    public static string PathOf(AtlasType type) => $"UI/Atlas/{type}";
+
+    /// <summary>The sprite of a name, or null when the atlas has none. The atlas itself must exist.</summary>
+    public static Sprite? GetSprite(AtlasType type, string name)
+    {
+        if (!atlas.TryGetValue(type, out var sprites))
+        {
+            atlas[type] = sprites = App.Resources.Load<SpriteAtlas>(PathOf(type));
+        }
+
+        return (sprites ?? throw new InvalidOperationException($"There is no atlas at {PathOf(type)}.")).GetSprite(name);
+    }
+}
