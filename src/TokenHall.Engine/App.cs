@@ -25,6 +25,15 @@ public static class App
 
     public static Notices Notices => Runtime.Current.Host.Notices;
 
+    public static INetwork Network => Runtime.Current.Host.Network;
+
+    public static DeviceFacts Device => Runtime.Current.Host.Device;
+
+    public static Plugins Plugins => Runtime.Current.Host.Plugins;
+
+    /// <summary>The application's version, such as "1.0.0".</summary>
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     /// <summary>The size of the picture in screen units, whatever the size of the window that shows it.</summary>
     public static Vector2 ScreenSize => Runtime.Current.Host.ScreenSize;
 

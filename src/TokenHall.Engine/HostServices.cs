@@ -21,5 +21,11 @@ public sealed record HostServices
 
     public Notices Notices { get; init; } = new();
 
+    public INetwork Network { get; init; } = new HttpNetwork();
+
+    public DeviceFacts Device { get; init; } = new();
+
+    public Plugins Plugins { get; init; } = new();
+
     public AudioMixer Mixer { get; init; } = new();
 }
