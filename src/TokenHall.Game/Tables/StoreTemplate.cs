@@ -29,6 +29,13 @@ public sealed class StoreTemplate : DesignTable<StoreTemplate>, ITableRows<Store
         Pack(7, price: 648, dollars: 99.99f, gems: 45000),
     ];
 
-    private static StoreTemplate Pack(int number, float price, float dollars, int gems) =>
-        new() { key = TextOf(number), goods_name = "NULL", iap_type = "currency", value = price, value_usa = dollars, get_gem = gems };
+    private static StoreTemplate Pack(int number, float price, float dollars, int gems) => new()
+    {
+        key = TextOf(number),
+        goods_name = "NULL",
+        iap_type = "currency",
+        value = price,
+        value_usa = dollars,
+        get_gem = gems,
+    };
 }

@@ -12,7 +12,8 @@ public static class Voice
     private const string On = "1";
     private const string Off = "0";
 
-    static Voice() => StaticState.OnReset(() => (BgMusicName, IsPlayingBackMusic, IsPauseBackMusic) = (SoundKeys.Music, false, false));
+    static Voice() =>
+        StaticState.OnReset(() => (BgMusicName, IsPlayingBackMusic, IsPauseBackMusic) = (SoundKeys.Music, false, false));
 
     public static string BgMusicName { get; private set; } = SoundKeys.Music;
 

@@ -10,7 +10,7 @@ public static partial class UserDataJson
 {
     public static string Write(UserData record) => JsonSerializer.Serialize(record, Context.Default.UserData);
 
-    /// <summary>Skips unknown keys and leaves missing ones as constructed. Any other text is a <see cref="JsonException"/>.</summary>
+    /// <summary>Skips unknown keys and leaves missing ones as constructed. Throws on a text that is no record.</summary>
     public static UserData Read(string json) =>
         JsonSerializer.Deserialize(json, Context.Default.UserData) ?? throw new JsonException("The record is null.");
 
