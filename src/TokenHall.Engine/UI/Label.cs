@@ -28,7 +28,7 @@ public class Label : Graphic
         set => Style = Style with { Font = value };
     }
 
-    /// <summary>In a row, whether it takes just the width that its text needs, as far as there is room.</summary>
+    /// <summary>In a row, whether it takes just the width that its text needs. A label without a width does.</summary>
     public bool HugsText { get; set; }
 
     public float PreferredWidth => Layout.PreferredWidth;

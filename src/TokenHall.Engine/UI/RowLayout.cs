@@ -36,7 +36,9 @@ public sealed class RowLayout : Widget, ILayout
         {
             if (node is RectNode { IsActive: true } child)
             {
-                var hugging = child.TryGet<Label>() is { HugsText: true } label ? label : null;
+                var label = child.TryGet<Label>();
+                label?.HugsText |= child.Size.X == 0;
+                var hugging = label is { HugsText: true } ? label : null;
                 textWidth += hugging?.PreferredWidth ?? 0;
                 fixedWidth += Spacing + (hugging is null ? child.Size.X : 0);
             }

@@ -1,0 +1,23 @@
+using TokenHall.Game.UI.Framework;
+
+namespace TokenHall.Content.Screens;
+
+/// <summary>The template of every screen.</summary>
+public static class ScreenCatalog
+{
+    private static readonly Dictionary<string, Func<Node>> Templates = new()
+    {
+        [UITipsPanel.NAME] = TipsTemplate.Build,
+    };
+
+    public static IEnumerable<string> Names => Templates.Keys;
+
+    internal static void Register(ResourceLibrary resources)
+    {
+        resources.AddTemplate(UIManager.RootName, UIRootTemplate.Build);
+        foreach (var (name, build) in Templates)
+        {
+            resources.AddTemplate(DefaultPanelLoader.PathOf(name), build);
+        }
+    }
+}

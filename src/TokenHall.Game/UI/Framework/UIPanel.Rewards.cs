@@ -1,0 +1,29 @@
+namespace TokenHall.Game.UI.Framework;
+
+public abstract partial class UIPanel
+{
+    private Action? _owed;
+
+    /// <summary>Pays what the screen still owes, and answers whether there was anything.</summary>
+    internal bool PayWhatIsOwed()
+    {
+        var pay = _owed;
+        _owed = null;
+        pay?.Invoke();
+        return pay is not null;
+    }
+
+    /// <summary>
+    /// Notes that the player has earned something here. Unless <see cref="Settle"/> comes first, the plain reward is
+    /// paid when the screen closes or the game quits.
+    /// </summary>
+    protected void Owe(Action payPlainReward) => _owed = payPlainReward;
+
+    /// <summary>Answers whether a reward is owed, and leaves paying it to the caller: it is true only once.</summary>
+    protected bool Settle()
+    {
+        var wasOwed = _owed is not null;
+        _owed = null;
+        return wasOwed;
+    }
+}
