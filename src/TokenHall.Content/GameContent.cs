@@ -1,3 +1,5 @@
+using TokenHall.Content.Art;
+using TokenHall.Content.Screens;
 using TokenHall.Game.Core.Settings;
 
 namespace TokenHall.Content;
@@ -10,6 +12,8 @@ public static class GameContent
 
     public static void Register(ResourceLibrary resources)
     {
+        Atlases.Register(resources);
+        ScreenCatalog.Register(resources);
         resources.Add(SettingAsset.ResourceName, () => new SettingAsset());
         resources.Add(Material.ShaderPath("UI/Default"), () => new Material(Shader.Plain));
         resources.Add(Material.ShaderPath("UI/Guide/RectGuide"), () => new Material(Shader.Hole));
