@@ -8,7 +8,7 @@ using TokenHall.Game.Services.Tracking;
 using TokenHall.Game.Tables;
 using TokenHall.Game.UI.Framework;
 
-namespace TokenHall.Game.UI.Screens;
+namespace TokenHall.Game.UI.Screens.Main;
 
 public sealed class UILevelUpPanelData : UIPanelData
 {
@@ -113,7 +113,7 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
     {
         CoinManager.instance.AddCoin(levelConfig.levelreward * factor, false);
         CloseSelf();
-        EventMgr.Notify(EventUtil.onShowMoneyVFX, 1, 0);
+        EventMgr.Notify(EventUtil.onShowMoneyVFX, MoneyType.Coins, 0);
         UserDataManager.instance.AfterLevelUp();
     }
 }

@@ -1,11 +1,11 @@
 using TokenHall.Content.Kit;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
-using TokenHall.Game.UI.Screens;
+using TokenHall.Game.UI.Screens.Main;
 using static TokenHall.Content.Kit.Theme;
 using static TokenHall.Content.Kit.Ui;
 
-namespace TokenHall.Content.Screens;
+namespace TokenHall.Content.Screens.Main;
 
 internal static class LevelUpTemplate
 {
