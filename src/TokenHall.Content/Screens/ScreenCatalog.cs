@@ -1,4 +1,6 @@
+using TokenHall.Content.Screens.Main;
 using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Screens.Main;
 
 namespace TokenHall.Content.Screens;
 
@@ -8,6 +10,9 @@ public static class ScreenCatalog
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {
         [UITipsPanel.NAME] = TipsTemplate.Build,
+        [UIMainPanel.NAME] = MainScreenTemplate.Build,
+        [UITopSubPanel.NAME] = TopBarTemplate.Build,
+        [UILevelUpPanel.NAME] = LevelUpTemplate.Build,
     };
 
     public static IEnumerable<string> Names => Templates.Keys;

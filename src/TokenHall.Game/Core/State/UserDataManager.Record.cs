@@ -7,8 +7,6 @@ namespace TokenHall.Game.Core.State;
 
 public sealed partial class UserDataManager
 {
-    private const int GemsMoneyType = 2;
-
     /// <summary>The player level on this map. Setting it saves.</summary>
     public int Level
     {
@@ -32,7 +30,7 @@ public sealed partial class UserDataManager
             if (gain > 0)
             {
                 Common.PlaySoundEffect(SoundKeys.Gems);
-                EventMgr.Notify(EventUtil.onShowMoneyVFX, GemsMoneyType, gain);
+                EventMgr.Notify(EventUtil.onShowMoneyVFX, MoneyType.Gems, gain);
             }
 
             EventMgr.Notify(EventUtil.onCoinChanged);

@@ -27,4 +27,7 @@ public static class UIAtlas
 
         return (sprites ?? throw new InvalidOperationException($"There is no atlas at {PathOf(type)}.")).GetSprite(name);
     }
+
+    /// <summary>The face of a button that buys or claims: green while it can, grey otherwise.</summary>
+    public static Sprite? BuyButton(bool isAvailable) => GetSprite(AtlasType.Game, isAvailable ? "button1" : "button3");
 }

@@ -43,8 +43,8 @@ public sealed partial class UIMainPanel
     {
         foreach (var line in _lines)
         {
-            var price = line.IsAtMax ? null : CoinManager.instance.GetNeedCoin((int)line.Kind);
-            var isAffordable = price is not null && !(Player.TotalCoin < price);
+            var price = line.IsAtMax ? null : CoinManager.instance.GetNeedCoin(line.Kind);
+            var isAffordable = price is not null && CoinManager.instance.CanAfford(price);
             ShowLevel(line);
             line.PriceText.Text = price is null ? "MAX" : UnitConversion.StringDisplay(price.GetValue());
             line.Buy.Node.Child("NeedCoin/RawImage").IsActive = isAffordable;
@@ -101,7 +101,7 @@ public sealed partial class UIMainPanel
 
     private void Buy(UpgradeLine line)
     {
-        if (line.IsAtMax || !CoinManager.instance.IsEnoughToBuy((int)line.Kind))
+        if (line.IsAtMax || !CoinManager.instance.IsEnoughToBuy(line.Kind))
         {
             return;
         }
@@ -110,7 +110,7 @@ public sealed partial class UIMainPanel
         var purchases = line.CountPurchase();
         FlushData();
         if (Player.IsOpenSoManyAds() && purchases >= shortcutNeedNum && App.Random.Range(0, 100) > shortcutRate
-            && line.Level() + LongShortcut <= Player.GetMain_lv_max)
+            && line.Level() + LongShortcut <= Player.GetMain_lv_max())
         {
             ShowAdBtnToFastUp(line.Shortcut, LongShortcut);
         }
@@ -177,7 +177,7 @@ public sealed partial class UIMainPanel
         Func<int> CountPurchase,
         Action ResetPurchases)
     {
-        public bool IsAtMax => Level() >= Player.GetMain_lv_max;
+        public bool IsAtMax => Level() >= Player.GetMain_lv_max();
 
         public Label ShortcutText => Shortcut.Node.Get<Label>("Text");
     }

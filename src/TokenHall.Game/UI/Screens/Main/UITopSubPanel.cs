@@ -34,7 +34,7 @@ public sealed partial class UITopSubPanel : UIPanel<UITopSubPanelData>
 
     private static int TopLevel => Player.CurMissionConfig.level_max;
 
-    private static int LevelKey => Player.CurMissionId * 1000 + Player.Level;
+    private static int LevelKey => MapScale.Key(Player.CurMissionId, Player.Level);
 
     protected override void OnInit(IUIData? uiData)
     {
