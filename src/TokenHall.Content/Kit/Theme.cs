@@ -12,7 +12,7 @@ public static class Theme
     public static readonly Color Cream = Color.Hex(0xFFF7EA);
     public static readonly Color Lilac = Color.Hex(0xEDE4FF);
     public static readonly Color PanelLip = Color.Hex(0xC9A8F5);
-    public static readonly Color Dimmer = Color.Hex(0x140C33) with { A = 0.72f };
+    public static readonly Color Dim = Color.Hex(0x140C33) with { A = 0.72f };
 
     /// <summary>For text of little weight, on cream.</summary>
     public static readonly Color Muted = Color.Hex(0x766C9C);

@@ -11,7 +11,7 @@ public static partial class Ui
         Group(panel.GetType().Name).Stretch().Has(panel).With(children);
 
     /// <summary>The "Mask" that dims what a screen covers and keeps clicks from it.</summary>
-    public static RectNode Dimmer() => Group("Mask").Stretch().Has(new RawImage { Color = Theme.Dimmer }).Blocking();
+    public static RectNode Dimmer() => Group("Mask").Stretch().Has(new RawImage { Color = Theme.Dim }).Blocking();
 
     /// <summary>
     /// A cream sheet under a title ribbon: the screen's "Offset". The ribbon takes the top 110 units of the sheet and

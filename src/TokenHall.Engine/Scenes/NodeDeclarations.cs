@@ -65,13 +65,5 @@ public static class NodeDeclarations
             field = node as T ?? node.Get<T>();
             return node;
         }
-
-        /// <summary>Changes one of the node's components in passing.</summary>
-        public TNode Set<T>(Action<T> change)
-            where T : class
-        {
-            change(node.Get<T>());
-            return node;
-        }
     }
 }

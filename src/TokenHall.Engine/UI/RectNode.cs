@@ -118,6 +118,14 @@ public sealed class RectNode(string name) : Node(name)
         return this;
     }
 
+    /// <summary>Changes one of the node's components in passing.</summary>
+    public RectNode Set<T>(Action<T> change)
+        where T : class
+    {
+        change(Get<T>());
+        return this;
+    }
+
     /// <summary>Writes the world corners: lower left, upper left, upper right, lower right.</summary>
     public void GetWorldCorners(Span<Vector3> corners)
     {

@@ -64,7 +64,7 @@ internal static class MainScreenTemplate
             Twinkles(SkillSize, SkillSize));
 
     private static RectNode BoostButton(string name, Tone tone, string icon, out Label time) => SkillButton(name, tone, icon).With(
-        Plate("Schedule", Dimmer, (int)SkillSize / 2).Stretch().Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 0)),
+        Plate("Schedule", Dim, (int)SkillSize / 2).Stretch().Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 0)),
         Text("Time", Loud(44)).Stretch().Bind(out time));
 
     // The screen's code plays this button's click, and only when it opens something.

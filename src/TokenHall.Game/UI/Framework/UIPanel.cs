@@ -1,5 +1,4 @@
 using TokenHall.Game.Core.Settings;
-using TokenHall.Game.Core.Tweens;
 
 namespace TokenHall.Game.UI.Framework;
 
@@ -130,15 +129,12 @@ public abstract partial class UIPanel : PanelBehaviour, IPanel
             return;
         }
 
-        offset.LocalScale = Vector3.Zero;
-        AnimSystem.Scale(offset, Vector3.Zero, Vector3.One, PopInSeconds, callBack: OnTweenCallBack);
     }
 
     private void StopPopIn()
     {
         if (Node.Find(OffsetName) is { } offset)
         {
-            AnimSystem.StopAnim(offset, false);
         }
     }
 }

@@ -59,7 +59,6 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
         BtnGetAD.Clicked += () =>
         {
             Track(Report.VideoPressed);
-            AdsManager.ShowRewardAds(ERewardVideoType.GetAdsRewardInLevelUp, OnVideoEnded);
         };
     }
 
@@ -75,7 +74,6 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
     protected override void OnClose()
     {
         Timer.DestroyTimer(PlainClaimTimer);
-        AdsManager.ShowInterstitialAds(EInserType.LevelUp);
         if (levelConfig.level == FirstSkillLevel)
         {
             Timer.DelayCallBack(FirstSkillDelay, _ => EventMgr.Notify(EventUtil.onCreateNewSkill));

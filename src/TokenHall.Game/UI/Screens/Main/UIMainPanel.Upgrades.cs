@@ -132,13 +132,6 @@ public sealed partial class UIMainPanel
     {
         var isSingle = line.ShortcutText.Text == ShowStringForAd_1;
         var placement = isSingle ? ERewardVideoType.GetAdsRewardInMainNotEnoughMoney : ERewardVideoType.GetAdsRewardInMainShortcut;
-        AdsManager.ShowRewardAds(placement, wasWatched =>
-        {
-            if (wasWatched)
-            {
-                GrantShortcut(line, isSingle ? 1 : LongShortcut);
-            }
-        });
         if (!isSingle)
         {
             line.ResetPurchases();
