@@ -1,4 +1,7 @@
 using TokenHall.Content.Art;
+using TokenHall.Content.Characters;
+using TokenHall.Content.Machines;
+using TokenHall.Content.Scenes;
 using TokenHall.Content.Screens;
 using TokenHall.Game.Core.Settings;
 
@@ -14,6 +17,9 @@ public static class GameContent
     {
         Atlases.Register(resources);
         ScreenCatalog.Register(resources);
+        CustomerCatalog.Register(resources);
+        MachineCatalog.Register(resources);
+        GameScene.Register(resources);
         resources.Add(SettingAsset.ResourceName, () => new SettingAsset());
         resources.Add(Material.ShaderPath("UI/Default"), () => new Material(Shader.Plain));
         resources.Add(Material.ShaderPath("UI/Guide/RectGuide"), () => new Material(Shader.Hole));

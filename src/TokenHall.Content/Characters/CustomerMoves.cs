@@ -6,12 +6,15 @@ namespace TokenHall.Content.Characters;
 /// <summary>How a customer stands, walks, runs and cheers. A limb turned by a negative x swings forward.</summary>
 internal static class CustomerMoves
 {
+    public const string ArcadeState = "Arcade";
+
     public static IReadOnlyDictionary<string, Clip> States { get; } = new Dictionary<string, Clip>
     {
         ["Idle"] = new PoseClip(3.2f, Idle),
         ["Walk"] = new PoseClip(0.7f, (pose, t) => Stride(pose, t, swing: 32, lean: 3)),
         ["Run"] = new PoseClip(0.42f, (pose, t) => Stride(pose, t, swing: 58, lean: 12)),
         ["Win"] = new PoseClip(0.65f, Cheer),
+        [ArcadeState] = new PoseClip(2, PlayArcade),
     };
 
     private static void Idle(Pose pose, float t)
@@ -30,6 +33,14 @@ internal static class CustomerMoves
         pose.Turn(RightLeg, x: -swing * step);
         pose.Turn(LeftArm, x: -swing * step);
         pose.Turn(RightArm, x: swing * step);
+    }
+
+    private static void PlayArcade(Pose pose, float t)
+    {
+        pose.Turn(Bone.Root, y: -90);
+        pose.Turn(Torso, x: 6, z: 6 * Wave(t));
+        pose.Turn(LeftArm, x: -75 + 8 * Wave(3 * t));
+        pose.Turn(RightArm, x: -75 + 14 * Wave(6 * t));
     }
 
     private static void Cheer(Pose pose, float t)

@@ -10,6 +10,8 @@ public static class ScreenCatalog
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {
         [UITipsPanel.NAME] = TipsTemplate.Build,
+        [UILoadingPanel.NAME] = LoadingTemplate.Build,
+        [UIHudPanel.NAME] = HudTemplate.Build,
         [UIMainPanel.NAME] = MainScreenTemplate.Build,
         [UITopSubPanel.NAME] = TopBarTemplate.Build,
         [UILevelUpPanel.NAME] = LevelUpTemplate.Build,
