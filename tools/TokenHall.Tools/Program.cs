@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using TokenHall.Desktop;
+using TokenHall.Tools.Gallery;
+
+var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+var only = new Option<string>("--only") { Description = "Takes just the pictures whose names hold this.", DefaultValueFactory = _ => "" };
+var scale = new Option<float>("--scale") { Description = "Times the default window size.", DefaultValueFactory = _ => 1 };
+var gallery = new Command("gallery", "Writes pictures of every screen, city, machine and customer.") { folder, only, scale };
+gallery.SetAction(arguments => Gallery.Write(arguments.GetRequiredValue(folder), arguments.GetRequiredValue(only), arguments.GetValue(scale)));
+
+try
+{
+    return new RootCommand("Tools for working on Token Hall.") { gallery }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -60,8 +60,8 @@ internal static class MainScreenTemplate
 
     private static RectNode SkillButton(string name, Tone tone, string icon) =>
         RoundButton(name, tone, SkillSize).Moving(Motions.Pulse(0.05f)).With(
-            Icon(icon, 136).At(0, 8).Moving(Motions.Wiggle),
-            Twinkles(SkillSize, SkillSize));
+            Twinkles(SkillSize, SkillSize),
+            Icon(icon, 136).At(0, 8).Moving(Motions.Wiggle));
 
     private static RectNode BoostButton(string name, Tone tone, string icon, out Label time) => SkillButton(name, tone, icon).With(
         Plate("Schedule", Dim, (int)SkillSize / 2).Stretch().Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 0)),

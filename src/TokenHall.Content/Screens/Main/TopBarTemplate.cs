@@ -70,9 +70,9 @@ internal static class TopBarTemplate
         Plate("Bg", DeepInk).Stretch(top: 12, bottom: 12).With(
             Localized("Text", Plain(52, Muted), "1105").Stretch(left: 24, right: 24)),
         Button("BtnLevelUp", Tone.Green, 376, 124).Moving(Motions.Pulse()).Hidden().Bind(out panel.BtnLevelUp).With(
-            Localized("Text", Loud(60), "1105").OnFace(),
             Group("Skeleton").Has(new Skeleton(ArrowClips)).Set<Skeleton>(arrow => arrow.SetAnimation(0, Hop, loops: true))
                 .Bind(out panel.BtnLevelUpSkeleton).With(
                     Icon("arrow-up", 104, "Arrow").At(-186, 0),
-                    Twinkles(400, 130))));
+                    Twinkles(400, 130)),
+            Localized("Text", Loud(60), "1105").OnFace()));
 }

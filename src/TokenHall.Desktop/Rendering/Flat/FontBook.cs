@@ -11,8 +11,10 @@ public sealed class FontBook : IFontMetrics
     private static readonly string[] RoundedFamilies = ["Quicksand", "Arial Rounded MT Bold", "SF Pro Rounded", "Segoe UI"];
     private static readonly string[] ChineseFamilies = ["WenQuanYi Micro Hei", "Microsoft YaHei", "PingFang SC", "Noto Sans CJK SC"];
 
-    private readonly SKTypeface _rounded = FirstInstalled(RoundedFamilies) ?? SKTypeface.Default;
-    private readonly Lazy<SKTypeface?> _chinese = new(() => FirstInstalled(ChineseFamilies));
+    private readonly SKTypeface _rounded = FirstInstalled(SKFontStyle.Bold, RoundedFamilies) ?? SKTypeface.Default;
+
+    // Not bold: with the weight that the painter adds, the strokes of bold Chinese would run together.
+    private readonly Lazy<SKTypeface?> _chinese = new(() => FirstInstalled(SKFontStyle.Normal, ChineseFamilies));
     private readonly Dictionary<(Rune, Font?), Letter> _letters = [];
 
     public bool HasChinese => HasGlyph(new Rune('游'), null);
@@ -32,12 +34,12 @@ public sealed class FontBook : IFontMetrics
     }
 
     // The system answers an unknown family with a stand-in, hence the check of the name.
-    private static SKTypeface? FirstInstalled(params string[] families) => families
-        .Select(family => (Family: family, Face: SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)))
+    private static SKTypeface? FirstInstalled(SKFontStyle style, params string[] families) => families
+        .Select(family => (Family: family, Face: SKFontManager.Default.MatchFamily(family, style)))
         .FirstOrDefault(match => match.Face?.FamilyName.StartsWith(match.Family, StringComparison.OrdinalIgnoreCase) == true).Face;
 
     private Letter Choose(Rune character, Font? font) =>
-        Letter.In(font is null ? null : FirstInstalled(font.Family), character)
+        Letter.In(font is null ? null : FirstInstalled(SKFontStyle.Bold, font.Family), character)
         ?? Letter.In(_rounded, character)
         ?? Letter.In(_chinese.Value, character)
         ?? Letter.In(SKFontManager.Default.MatchCharacter(character.Value), character)

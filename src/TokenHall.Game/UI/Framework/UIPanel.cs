@@ -1,4 +1,5 @@
 using TokenHall.Game.Core.Settings;
+using TokenHall.Game.Core.Tweens;
 
 namespace TokenHall.Game.UI.Framework;
 
@@ -129,12 +130,15 @@ public abstract partial class UIPanel : PanelBehaviour, IPanel
             return;
         }
 
+        offset.LocalScale = Vector3.Zero;
+        AnimSystem.Scale(offset, Vector3.Zero, Vector3.One, PopInSeconds, callBack: OnTweenCallBack);
     }
 
     private void StopPopIn()
     {
         if (Node.Find(OffsetName) is { } offset)
         {
+            AnimSystem.StopAnim(offset, false);
         }
     }
 }

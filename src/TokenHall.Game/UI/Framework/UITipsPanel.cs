@@ -1,3 +1,4 @@
+using TokenHall.Game.Core.Tweens;
 
 namespace TokenHall.Game.UI.Framework;
 
@@ -23,6 +24,9 @@ public sealed class UITipsPanel : UIPanel<UITipsPanelData>
     {
         mData = uiData as UITipsPanelData ?? mData;
         Content.Text = mData.contentString;
+        AnimSystem.StopAnim(Tips.Node, false);
+        AnimSystem.UIMove(Tips.Box, Vector3.Zero, Vector3.UnitY * Rise, RiseSeconds, callBack: _ => CloseSelf());
     }
 
+    protected override void OnClose() => AnimSystem.StopAnim(Tips.Node, false);
 }

@@ -1,0 +1,80 @@
+using static TokenHall.Game.Curves.Easing;
+
+namespace TokenHall.Game.Core.Tweens;
+
+public enum InterpType
+{
+    Default = 0,
+    Linear = 1,
+    InBack = 2,
+    OutBack = 3,
+    InOutBack = 4,
+    OutInBack = 5,
+    InQuad = 6,
+    OutQuad = 7,
+    InoutQuad = 8,
+    InCubic = 9,
+    OutCubic = 10,
+    InoutCubic = 11,
+    OutInCubic = 12,
+    InQuart = 13,
+    OutQuart = 14,
+    InOutQuart = 15,
+    OutInQuart = 16,
+    InQuint = 17,
+    OutQuint = 18,
+    InOutQuint = 19,
+    OutInQuint = 20,
+    InSine = 21,
+    OutSine = 22,
+    InOutSine = 23,
+    OutInSine = 24,
+    InExpo = 25,
+    OutExpo = 26,
+    InOutExpo = 27,
+    OutInExpo = 28,
+    OutBounce = 29,
+    InBounce = 30,
+    InOutBounce = 31,
+    OutInBounce = 32,
+}
+
+public static class InterpTypeEasing
+{
+    /// <summary>How far a tween has come at a share of its time.</summary>
+    public static float Ease(this InterpType type, float t) => type switch
+    {
+        InterpType.InBack => Back(t),
+        InterpType.OutBack => Out(Back, t),
+        InterpType.InOutBack => InOut(static half => Back(half, InOutBackOvershoot), t),
+        InterpType.OutInBack => OutIn(Back, t),
+        InterpType.InQuad => Quad(t),
+        InterpType.OutQuad => Out(Quad, t),
+        InterpType.InoutQuad => InOut(Quad, t),
+        InterpType.InCubic => Cubic(t),
+        InterpType.OutCubic => Out(Cubic, t),
+        InterpType.InoutCubic => InOut(Cubic, t),
+        InterpType.OutInCubic => OutIn(Cubic, t),
+        InterpType.InQuart => Quart(t),
+        InterpType.OutQuart => Out(Quart, t),
+        InterpType.InOutQuart => InOut(Quart, t),
+        InterpType.OutInQuart => OutIn(Quart, t),
+        InterpType.InQuint => Quint(t),
+        InterpType.OutQuint => Out(Quint, t),
+        InterpType.InOutQuint => InOut(Quint, t),
+        InterpType.OutInQuint => OutIn(Quint, t),
+        InterpType.InSine => Sine(t),
+        InterpType.OutSine => Out(Sine, t),
+        InterpType.InOutSine => InOut(Sine, t),
+        InterpType.OutInSine => OutIn(Sine, t),
+        InterpType.InExpo => Expo(t),
+        InterpType.OutExpo => Out(Expo, t),
+        InterpType.InOutExpo => InOut(Expo, t),
+        InterpType.OutInExpo => OutIn(Expo, t),
+        InterpType.OutBounce => Out(Bounce, t),
+        InterpType.InBounce => Bounce(t),
+        InterpType.InOutBounce => InOut(Bounce, t),
+        InterpType.OutInBounce => OutIn(Bounce, t),
+        _ => t,
+    };
+}
