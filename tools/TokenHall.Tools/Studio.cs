@@ -16,6 +16,7 @@ internal sealed partial class Studio : IDisposable, ILogSink, ISettings, IFiles
 
     private readonly IConfiguration _settings = new ConfigurationBuilder().AddJsonFile("appsettings.json").Build();
     private readonly FontBook _fonts = new();
+    private MemoryPreferenceStorage _storage = null!;
 
     public Studio()
     {
@@ -36,8 +37,11 @@ internal sealed partial class Studio : IDisposable, ILogSink, ISettings, IFiles
     string ISettings.this[string key] => _settings[key] ?? "";
 
     /// <summary>Begins again with an empty stage and an empty store.</summary>
-    public void Clear()
+    public void Clear() => StartProcess(new MemoryPreferenceStorage());
+
+    private void StartProcess(MemoryPreferenceStorage storage)
     {
+        _storage = storage;
         StaticState.Reset();
         Runtime = new Runtime(new HostServices
         {
@@ -46,7 +50,7 @@ internal sealed partial class Studio : IDisposable, ILogSink, ISettings, IFiles
             Seed = 1,
             Log = this,
             Fonts = _fonts,
-            Preferences = new Preferences(new MemoryPreferenceStorage()),
+            Preferences = new Preferences(storage),
             Settings = this,
             Files = this,
         });

@@ -6,6 +6,7 @@ internal static class Gallery
     private static IEnumerable<Shot> Shots =>
     [
         .. MainShots.All,
+        .. HallShots.All,
     ];
 
     /// <summary>Answers the exit code, which is 1 when the game logged an error.</summary>

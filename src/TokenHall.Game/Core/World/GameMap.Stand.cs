@@ -2,7 +2,7 @@ using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Events;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
-using TokenHall.Game.Core.Timers;
+using TokenHall.Game.Core.Tweens;
 using TokenHall.Game.Services.Tracking;
 using TokenHall.Game.UI.Framework;
 
@@ -69,8 +69,7 @@ public sealed partial class GameMap : IUpdatable
     {
         _isPayingOut = true;
         EventMgr.Notify(EventUtil.onShowMoneyVFX, MoneyType.Coins, 0);
-        pigBank.LocalScale = new Vector3(PopScale);
-        Timer.DelayCallBack(PopSeconds, _ => PayOut(pigBank));
+        AnimSystem.Scale(pigBank, null, new Vector3(PopScale), PopSeconds, callBack: _ => PayOut(pigBank));
     }
 
     private void PayOut(Node pigBank)
