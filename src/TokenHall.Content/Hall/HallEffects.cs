@@ -21,7 +21,7 @@ internal static class HallEffects
         Count = 9,
         EmitSeconds = 0.12f,
         LifeSeconds = 0.8f,
-        Size = 40,
+        Size = 48,
         Direction = (55, 125),
         Speed = (260, 440),
         Gravity = 1000,
@@ -34,7 +34,7 @@ internal static class HallEffects
     {
         Count = 30,
         LifeSeconds = 3,
-        Size = 62,
+        Size = 88,
         Area = BoostArea,
         Direction = (235, 275),
         Speed = (70, 130),
@@ -47,7 +47,7 @@ internal static class HallEffects
     {
         Count = 36,
         LifeSeconds = 1.6f,
-        Size = 58,
+        Size = 84,
         Area = BoostArea,
         Direction = (82, 98),
         Speed = (140, 260),

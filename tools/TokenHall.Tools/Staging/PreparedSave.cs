@@ -1,5 +1,6 @@
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.State;
+using TokenHall.Game.Tables;
 
 namespace TokenHall.Tools.Staging;
 
@@ -8,6 +9,7 @@ public sealed record PreparedSave
 {
     public int Map { get; init; } = 1;
 
+    /// <summary>The player level, just reached.</summary>
     public int Level { get; init; } = 1;
 
     public decimal Coins { get; init; }
@@ -49,6 +51,7 @@ public sealed record PreparedSave
         (record.minor_lineCount_lv, record.minor_lineupRate_lv) = (QueueLength, ArrivalRate);
         (record.minor_beverage_lv, record.isOpenLannes) = (Beverage, Beverage > 0);
         (record.isOpenGuide, record.isFirstEnterGame) = (HasTutorial, false);
+        record.totalExp = MissionLevelTemplate.Tem(MapScale.Key(Map, Level - 1))?.max_level ?? 0;
         record.totalCoin = Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Change?.Invoke(record);
         player.TotalCoin = new BigDecimal(record.totalCoin);

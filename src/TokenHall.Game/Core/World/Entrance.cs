@@ -1,7 +1,7 @@
-using System.Globalization;
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Events;
 using TokenHall.Game.Core.Pools;
+using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Core.Timers;
 using TokenHall.Game.Tables;
@@ -159,7 +159,7 @@ public sealed class Entrance : Component
         }
 
         var number = m_createCount++;
-        customer.LineUp(id.ToString(CultureInfo.InvariantCulture), this, number);
+        customer.LineUp(id.ToText(), this, number);
         m_customerQueue.Enqueue(customer);
         if (throughTarget)
         {
