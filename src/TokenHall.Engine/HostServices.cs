@@ -28,4 +28,6 @@ public sealed record HostServices
     public Plugins Plugins { get; init; } = new();
 
     public AudioMixer Mixer { get; init; } = new();
+
+    public IVideoDecoder? VideoDecoder { get; init; }
 }

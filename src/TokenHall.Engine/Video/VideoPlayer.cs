@@ -22,7 +22,7 @@ public sealed partial class VideoPlayer : Component, IAnimated
         set
         {
             Stop();
-            _clip = value;
+            (_clip, _address, _download) = (value, null, null);
         }
     }
 
@@ -72,6 +72,11 @@ public sealed partial class VideoPlayer : Component, IAnimated
 
     void IAnimated.Animate()
     {
+        if (IsPlaying && _clip is null && _address is not null)
+        {
+            Fetch(_address);
+        }
+
         if (_clip is not { } clip || (!IsPlaying && _shownFrame == NoFrame))
         {
             return;

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using TokenHall.Content;
 using TokenHall.Desktop.Rendering.Flat;
+using TokenHall.Desktop.Video;
 
 namespace TokenHall.Tests.Support;
 
@@ -46,6 +47,7 @@ public sealed partial class TestGame : IDisposable
             Seed = _seed,
             Log = Log,
             Fonts = Fonts,
+            VideoDecoder = new SkiaVideoDecoder(),
             Preferences = new Preferences(Storage),
             Settings = Settings,
             Files = Files,
