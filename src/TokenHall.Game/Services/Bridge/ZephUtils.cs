@@ -128,5 +128,6 @@ public static partial class ZephUtils
         sChannelName = null;
         s_lastWatchGetFreeLockKey = null;
         s_getFreeUnlockedMap.Clear();
+        ResetListeners();
     }
 }

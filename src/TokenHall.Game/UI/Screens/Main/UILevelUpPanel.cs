@@ -59,6 +59,7 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
         BtnGetAD.Clicked += () =>
         {
             Track(Report.VideoPressed);
+            AdsManager.ShowVideoFor(ERewardVideoType.GetAdsRewardInLevelUp, ClaimDoubled);
         };
     }
 
@@ -74,6 +75,7 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
     protected override void OnClose()
     {
         Timer.DestroyTimer(PlainClaimTimer);
+        AdsManager.ShowInterstitialAds(EInserType.LevelUp);
         if (levelConfig.level == FirstSkillLevel)
         {
             Timer.DelayCallBack(FirstSkillDelay, _ => EventMgr.Notify(EventUtil.onCreateNewSkill));
@@ -90,13 +92,10 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
     private static void Track(Report report) =>
         LumBrookHelper.Track(LumBrookHelper.LX_EVENT_LEVELUP, UserDataManager.instance.CumulativeTime, (int)report);
 
-    private void OnVideoEnded(bool wasWatched)
+    private void ClaimDoubled()
     {
-        if (wasWatched)
-        {
-            AddCoinAndClose(isAd: true);
-            Track(Report.DoubledClaim);
-        }
+        AddCoinAndClose(isAd: true);
+        Track(Report.DoubledClaim);
     }
 
     private void AddCoinAndClose(bool isAd)

@@ -132,6 +132,7 @@ public sealed partial class UIMainPanel
     {
         var isSingle = line.ShortcutText.Text == ShowStringForAd_1;
         var placement = isSingle ? ERewardVideoType.GetAdsRewardInMainNotEnoughMoney : ERewardVideoType.GetAdsRewardInMainShortcut;
+        AdsManager.ShowVideoFor(placement, () => GrantShortcut(line, isSingle ? 1 : LongShortcut));
         if (!isSingle)
         {
             line.ResetPurchases();

@@ -1,0 +1,7 @@
+namespace TokenHall.Game.Core.Startup;
+
+/// <summary>Lets its node outlive its scene.</summary>
+public sealed class DontDestroyObj : Component
+{
+    protected override void OnWake() => App.Stage.KeepAcrossScenes(Node);
+}
