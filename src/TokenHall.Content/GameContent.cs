@@ -19,6 +19,7 @@ public static class GameContent
         ScreenCatalog.Register(resources);
         CustomerCatalog.Register(resources);
         MachineCatalog.Register(resources);
+        BootScene.Register(resources);
         GameScene.Register(resources);
         resources.Add(SettingAsset.ResourceName, () => new SettingAsset());
         resources.Add(Material.ShaderPath("UI/Default"), () => new Material(Shader.Plain));

@@ -40,6 +40,9 @@ public static partial class Ui
     public static RectNode Localized(string name, TextStyle style, string textId) =>
         WithLabel(name, new LocalizationText { KeyString = textId }, style);
 
+    /// <summary>A label that shows one of the <see cref="Phrases"/> in the player's language.</summary>
+    public static RectNode Localized(string name, TextStyle style, Phrase phrase) => WithLabel(name, new PhraseLabel(phrase), style);
+
     /// <summary>Children side by side. Labels without a width take what their text needs.</summary>
     public static RectNode Row(string name, float spacing = 16, TextAlign align = TextAlign.Center) =>
         Group(name).Has(new RowLayout { Spacing = spacing, Align = align });

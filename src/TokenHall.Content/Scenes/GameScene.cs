@@ -1,15 +1,17 @@
 using TokenHall.Content.Cities;
 using TokenHall.Content.Hall;
 using TokenHall.Content.Kit;
+using TokenHall.Content.Screens;
 using TokenHall.Game.Core.Startup;
 using TokenHall.Game.Core.World;
+using TokenHall.Game.Services.Ads;
 
 namespace TokenHall.Content.Scenes;
 
 /// <summary>The scene in which the game is played: the hall of every map, its camera and the start-up.</summary>
 public static class GameScene
 {
-    public const string Name = nameof(GameScene);
+    public const string Name = ApplicationScene.GameSceneName;
 
     /// <summary>So high that every frame follows the pointer all the way.</summary>
     private const float CameraSmoothing = 2000;
@@ -51,7 +53,9 @@ public static class GameScene
         [
             cameraRig,
             new Node(GameMap.NodeName).Has(map).With([entrance.Node, map.machineRoom.Node, .. scenery]),
-            new Node(nameof(GameGate)).Has(new GameGate()),
+            new Node("Ads").Has(new AdsManager(), new IapManager()),
+            RatingTemplate.Build(),
+            new Node(nameof(GameGate)).Has(new PBase(), new GameGate()),
         ];
     }
 

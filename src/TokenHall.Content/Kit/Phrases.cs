@@ -1,0 +1,18 @@
+using TokenHall.Game.Core.Settings;
+
+namespace TokenHall.Content.Kit;
+
+/// <summary>A text that the text table has no row for.</summary>
+public sealed record Phrase(string English, string Chinese)
+{
+    /// <summary>The text in the player's language.</summary>
+    public string Text => Localization.GetCurrentLangageType() == Localization.LanguageType.English ? English : Chinese;
+}
+
+/// <summary>The words that only templates need.</summary>
+public static class Phrases
+{
+    public static readonly Phrase RateTitle = new("Having fun?", "玩得开心吗？");
+    public static readonly Phrase RateRequest = new("Tell others about your arcade and get a gift!", "给我们一个好评，就能领取礼物！");
+    public static readonly Phrase Rate = new("Rate", "去评分");
+}
