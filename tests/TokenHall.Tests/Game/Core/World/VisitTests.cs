@@ -1,15 +1,197 @@
-using TokenHall.Game.Core.State;
+using TokenHall.Content.Cities;
+using TokenHall.Game.Core.Economy;
+using TokenHall.Game.Core.World;
+using static TokenHall.Tests.Game.Core.World.HallSteps;
 
 namespace TokenHall.Tests.Game.Core.World;
 
 public sealed class VisitTests
 {
-    [Fact]
-    public void A_new_hall_serves_its_first_customer()
+    [Theory]
+    [InlineData(1, 1, false, "happy")]
+    [InlineData(37, 3, true, "gift")]
+    public void A_customer_plays_pays_cheers_and_walks_out(int machineLevel, int tier, bool hasGifts, string mood)
     {
-        using var game = new TestGame().Boot(new() { Level = 2 });
-        game.RunUntil(() => UserDataManager.instance.GoneCustomerCount == 1);
-        game.Restart();
-        Assert.Equal(1, UserDataManager.instance.GoneCustomerCount);
+        using var game = new TestGame()
+            .Prepare(new() { Machines = machineLevel, Change = record => record.isOpenGift = hasGifts })
+            .Launch();
+        var machine = game.FirstMachine();
+        var customer = game.WaitFor(AnimatorControllerType.Play);
+        var start = App.Time.Elapsed;
+        AssertNear(machine.Node.Position, customer.Node.Position);
+        Assert.True(machine.Model.Children[0].Child("vfx").IsActive);
+        Assert.Equal(20 / Player.FinalSpeedTime, customer.m_animator.Speed, 0.001);
+
+        game.WaitFor(AnimatorControllerType.Win);
+        Assert.Equal(Player.FinalSpeedTime, App.Time.Elapsed - start, 0.05);
+        Assert.Equal((decimal)(CardManager.instance.GetTotalIncome(customer.Id) * tier), Coins);
+        Assert.Equal((1, 10f), (Player.GoneCustomerCount, Player.TotalExp));
+        Assert.False(machine.Model.Children[0].Child("vfx").IsActive);
+        var burst = Assert.Single(game.World.m_entrance.m_particleNode.Children);
+        AssertNear(machine.Node.Position + Vector3.UnitY, burst.Position);
+
+        var paidAt = App.Time.Elapsed;
+        game.RunUntil(() => !burst.IsActive, withinSeconds: 1);
+        game.RunUntil(() => machine.m_curCustomer != customer);
+        Assert.Equal(1.3, App.Time.Elapsed - paidAt, 0.05);
+        Assert.Equal(mood, customer.Mood());
+
+        game.RunUntil(() => !customer.IsLive);
+        AssertNear(new Vector3(-59.81f, 0, -5.7f), customer.Node.Position);
+    }
+
+    [Fact]
+    public void The_queue_fills_to_its_capacity_turns_a_corner_and_loses_patience()
+    {
+        using var game = new TestGame().Boot(new() { QueueLength = 12, ArrivalRate = 10 });
+        var entrance = game.World.m_entrance;
+        var capacity = Player.GetlineCount(false);
+        Assert.True(capacity > 10);
+        Assert.InRange(game.Customers().Count, 10, 11);
+
+        game.RunSeconds(17.2f);
+        Assert.Equal("angry", entrance.Waiting.First().Mood());
+        Assert.DoesNotContain(game.Customers().Except(entrance.Waiting), customer => customer.Mood() == "angry");
+
+        // With the one machine taken for good, the queue comes to rest.
+        game.WaitFor(AnimatorControllerType.Play).NoBehaviour();
+        game.RunSeconds(40);
+        Assert.Equal(capacity, entrance.Waiting.Count);
+        Assert.Equal(FormattableString.Invariant($"<color=#ffff00ff>{capacity}</color>"), entrance.m_textLineupNum1.Text);
+        Assert.Equal(FormattableString.Invariant($"<color=#ff00ff>{capacity}</color>"), entrance.m_textLineupNum2.Text);
+        var places = entrance.Waiting.Select(customer => customer.Node.Position - entrance.m_door.Position).ToList();
+        AssertNear(Vector3.Zero, places[0]);
+        AssertNear(new Vector3(0.7f, 0, 0), places[1]);
+        AssertNear(new Vector3(1.4f, 0, 1.8f), places[5]);
+        Assert.All(entrance.Waiting, customer => Assert.Null(customer.Mood()));
+    }
+
+    [Theory]
+    [InlineData(AnimatorControllerType.Run)]
+    [InlineData(AnimatorControllerType.Play)]
+    [InlineData(AnimatorControllerType.Win)]
+    public void Opening_a_room_ends_each_visit_paid_exactly_once(AnimatorControllerType doing)
+    {
+        using var game = new TestGame().Prepare(new() { Machines = 3 }).Launch();
+        game.WaitFor(doing);
+        var visitors = game.World.machineRoom.Machines.Select(machine => machine.m_curCustomer).OfType<Customer>().ToList();
+        var owed = visitors.Sum(customer => CardManager.instance.GetTotalIncome(customer.Id));
+
+        AddMachine();
+
+        Assert.Equal((4, 4), (game.World.machineRoom.MachineCount, Player.Main_carrierNum_lv));
+        Assert.Equal((visitors.Count, (decimal)owed), (Player.GoneCustomerCount, Coins));
+        Assert.All(visitors, customer => Assert.False(customer.IsLive));
+        Assert.All(game.World.machineRoom.Machines, machine => Assert.False(machine.IsBusy));
+    }
+
+    [Fact]
+    public void Nothing_of_an_ended_visit_touches_the_customer_when_it_is_reused()
+    {
+        using var game = new TestGame().Boot(new() { Machines = 3 });
+        var entrance = game.World.m_entrance;
+        var customer = game.WaitFor(AnimatorControllerType.Win);
+        customer.SetEmoji(CustomerEmoji.happy);
+        game.RunSeconds(1);
+        AddMachine();
+
+        customer.LineUp("1", entrance, entranceLineId: 1000);
+        Assert.Null(customer.Mood());
+        customer.SetEmoji(CustomerEmoji.angry);
+        game.RunSeconds(2.5f);
+
+        Assert.IsType<LineUpToDoor>(customer.m_customerBehaviour.m_curBehaviour);
+        Assert.Equal("angry", customer.Mood());
+    }
+
+    [Fact]
+    public void A_machine_upgraded_during_a_play_keeps_its_customer_and_pays_the_new_tier()
+    {
+        using var game = new TestGame().Boot(new() { Machines = 18 });
+        var customer = game.WaitFor(AnimatorControllerType.Play);
+
+        AddMachine();
+
+        var model = Assert.Single(game.FirstMachine().Model.Children);
+        Assert.Equal(("Idle_Carrier_Arcade02", 18), (model.Name, game.World.machineRoom.MachineCount));
+        Assert.Same(customer, game.WaitFor(AnimatorControllerType.Win));
+        Assert.Equal((decimal)(2 * CardManager.instance.GetTotalIncome(customer.Id)), Coins);
+    }
+
+    [Fact]
+    public void A_machine_beyond_the_last_tier_raises_no_level()
+    {
+        using var game = new TestGame().Boot(new() { Machines = 54 });
+        AddMachine();
+        Assert.Equal(54, Player.Main_carrierNum_lv);
+        Assert.Contains("不对劲", game.Log.Infos);
+    }
+
+    [Fact]
+    public void The_model_glides_where_the_customer_jumps()
+    {
+        using var game = new TestGame().Prepare(new()).Launch();
+        var customer = game.WaitFor(AnimatorControllerType.Run);
+        var model = customer.m_animator.Node;
+        var was = model.Position;
+        game.RunUntil(() =>
+        {
+            AssertNear(was, model.Position, within: 0.15f);
+            was = model.Position;
+            return !game.FirstMachine().IsBusy || game.FirstMachine().m_curCustomer != customer;
+        });
+        AssertNear(customer.Node.Position, model.Position);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Nobody_walks_through_a_machine_in_any_layout(int map)
+    {
+        const float BodyRadius = 0.25f;
+        var plan = HallPlan.Of(map);
+        for (var rooms = 1; rooms <= plan.Rooms; rooms++)
+        {
+            using var game = new TestGame { FrameSeconds = 0.05f }.Boot(new() { Map = map, Machines = 3 * rooms, QueueLength = 12 });
+            var machines = game.World.machineRoom.Machines;
+            var footprints = machines.Select(machine => Footprint(machine, BodyRadius)).ToList();
+            var unserved = machines.ToHashSet();
+            var leaving = new List<Customer>();
+            AssertNear(plan.Door, game.World.m_entrance.m_door.Position, within: 0.05f);
+            AssertNear(plan.WaitingLabel, game.World.m_entrance.m_textLineupNum1.Node.Position);
+
+            game.RunUntil(withinSeconds: 200, condition: () =>
+            {
+                game.World.m_entrance.CreateCustom(throughTarget: true);
+                foreach (var customer in game.Customers())
+                {
+                    var at = customer.Node.Position;
+                    var hit = footprints.FindIndex(footprint => footprint.Contains(new Vector2(at.X, at.Z)));
+                    var isAtOwn = hit >= 0 && machines[hit].m_curCustomer == customer && at == machines[hit].Node.Position;
+                    Assert.True(hit < 0 || isAtOwn, $"With {rooms} rooms somebody at {at} is inside machine {hit}.");
+                    if (customer.m_curAnimatorControllerType == AnimatorControllerType.Win && unserved.Remove(customer.m_targetMachine))
+                    {
+                        leaving.Add(customer);
+                    }
+                }
+
+                leaving.RemoveAll(customer => !customer.IsLive);
+                return unserved.Count == 0 && leaving.Count == 0;
+            });
+        }
+    }
+
+    /// <summary>The floor under a machine's meshes, widened by a margin.</summary>
+    private static Rect Footprint(Machine machine, float margin)
+    {
+        var points = machine.Model.AllBelow<MeshRenderer>()
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => part.Node.ToWorld(vertex.Position)))
+            .Select(point => new Vector2(point.X, point.Z))
+            .ToList();
+        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return Rect.Around((min + max) / 2, max - min + new Vector2(2 * margin));
     }
 }

@@ -1,0 +1,99 @@
+using TokenHall.Game.Core.Settings;
+using TokenHall.Game.Core.Startup;
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Tests.Game.Core.World;
+using static TokenHall.Tests.Game.Core.World.HallSteps;
+
+namespace TokenHall.Tests.Game.Core.Startup;
+
+public sealed class GameGateTests
+{
+    [Fact]
+    public void The_cover_hides_the_game_for_a_second_and_the_screens_follow()
+    {
+        using var game = new TestGame().Launch();
+        static (bool Cover, bool Main, bool Hud) Shown() => (
+            UIMgr.GetPanel<UILoadingPanel>() is not null,
+            UIMgr.GetPanel<UIMainPanel>()!.Node.IsActive,
+            UIMgr.GetPanel<UIHudPanel>()!.Node.IsActive);
+
+        game.RunSeconds(0.9f);
+        Assert.Equal((true, false, false), Shown());
+        Assert.True(Player.IsFirstEnterGame);
+        game.RunSeconds(0.2f);
+        Assert.Equal((false, false, false), Shown());
+        game.RunSeconds(0.15f);
+        Assert.Equal((false, true, true), Shown());
+        Assert.False(Player.IsFirstEnterGame);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_or_losing_focus_keeps_the_hall(bool quits)
+    {
+        using var game = new TestGame().Boot(new() { Machines = 3 });
+        AddMachine();
+        game.RunUntil(() => Player.GoneCustomerCount == 2);
+        var coins = Coins;
+
+        if (quits)
+        {
+            game.Runtime.Quit();
+        }
+        else
+        {
+            game.Runtime.SetFocus(false);
+        }
+
+        game.StartProcess();
+        game.Boot();
+        Assert.Equal((coins, 2, 4), (Coins, Player.GoneCustomerCount, game.World.machineRoom.MachineCount));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 999999999)]
+    public void The_coin_key_works_only_for_developers(bool isDebug, int coins)
+    {
+        using var game = new TestGame().Boot(new());
+        GameGate.isDebug = isDebug;
+        game.Press(Key.A);
+        Assert.Equal(coins, Coins);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_sound_switches_start_on_and_survive_a_restart(bool music, bool effects)
+    {
+        using var game = new TestGame().Boot();
+        Assert.True(Voice.GetMusic() && Voice.GetVoice() && Voice.IsPlayingBackMusic);
+        Voice.SetMusic(music, apply: true);
+        Voice.SetVoice(effects);
+
+        game.Restart();
+
+        Assert.Equal((music, music, effects), (Voice.GetMusic(), Voice.IsPlayingBackMusic, Voice.GetVoice()));
+    }
+
+    [Theory]
+    [InlineData(100, 250.5, -150, 1)]
+    [InlineData(300, 250.5, 50, 0)]
+    [InlineData(0, 250.5, 0, 1)]
+    public void Time_away_counts_from_the_previous_run_although_the_start_up_saves(float coolDown, double away, float left, int views)
+    {
+        using var game = new TestGame();
+        var leftAt = App.Time.Now;
+        game.Prepare(new()
+        {
+            Away = TimeSpan.FromSeconds(away),
+            Change = record => (record.welfareCDTime, record.babyGameBallCDTime, record.welfareWatchAdsNum) = (coolDown, coolDown, 0),
+        }).Launch();
+
+        Assert.Equal((left, left, views), (Player.WelfareCDTime, Player.BabyGameBallCDTime, Player.WelfareWatchAdsNum));
+        Assert.Equal(leftAt, GameGate.PreviousLeaveDate);
+        Assert.Equal(App.Time.Now, Player.LastLeaveDate);
+    }
+}

@@ -1,0 +1,67 @@
+using TokenHall.Game.Core.World;
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Screens.Main;
+using static TokenHall.Tests.Game.Core.World.HallSteps;
+
+namespace TokenHall.Tests.Game.Core.World;
+
+public sealed class CameraTests
+{
+    private static readonly Vector2 Middle = new(768, 1400);
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void The_world_follows_the_pointer_one_to_one(int framesPerSecond)
+    {
+        using var game = new TestGame { FrameSeconds = 1f / framesPerSecond }.Boot(new());
+        var door = game.World.m_entrance.m_door;
+        var before = View.WorldToScreen(door.Position);
+
+        game.Drag(Middle, Middle + new Vector2(150, -90));
+
+        AssertNear(before + new Vector3(150, -90, 0), View.WorldToScreen(door.Position), within: 0.1f);
+    }
+
+    [Fact]
+    public void A_fling_stops_at_the_bound_and_still_moves_the_other_way()
+    {
+        using var game = new TestGame().Boot(new());
+        var control = View.Node.Get<CameraCtrl>();
+        var before = View.Node.LocalPosition;
+
+        App.Input.QueuePress(Middle);
+        App.Input.QueueMove(Middle + new Vector2(-5000, -100));
+        game.RunFrames(2);
+
+        Assert.InRange(View.Node.LocalPosition.X, control.right - 0.1f, control.right);
+        Assert.Equal(before.Y - 100 * control.speed, View.Node.LocalPosition.Y, 0.01);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_moves_nothing()
+    {
+        using var game = new TestGame().Boot(new());
+        game.Drag(Middle, Middle + new Vector2(10, 10));
+        var before = View.Node.LocalPosition;
+
+        game.Drag(UIMgr.GetPanel<UITopSubPanel>()!.BtnHead.Box.ScreenRect.Center, Middle);
+
+        Assert.Equal(before, View.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void A_shake_ends_where_it_began_even_when_another_cuts_in()
+    {
+        using var game = new TestGame().Boot(new());
+        var rest = View.Node.Position;
+        CameraTool.shake(View.Node, 0.5f, 0.4f);
+        game.RunFrames(5);
+        Assert.NotEqual(rest, View.Node.Position);
+
+        CameraTool.shake(View.Node, 0.5f, 0.4f);
+        game.RunSeconds(1);
+
+        AssertNear(rest, View.Node.Position);
+    }
+}
