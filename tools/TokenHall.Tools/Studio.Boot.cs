@@ -9,7 +9,7 @@ internal sealed partial class Studio
     /// <summary>Runs the start-up on whatever is stored and stops with the loading cover still up.</summary>
     public void Launch()
     {
-        App.Stage.LoadScene(GameScene.Name);
+        App.Stage.LoadScene(BootScene.Name);
         RunFrame();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class TestGame
     /// <summary>Runs the start-up on whatever is stored and stops with the loading cover still up.</summary>
     public TestGame Launch()
     {
-        App.Stage.LoadScene(GameScene.Name);
+        App.Stage.LoadScene(BootScene.Name);
         RunFrames();
         return this;
     }
