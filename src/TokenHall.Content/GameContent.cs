@@ -1,4 +1,5 @@
 using TokenHall.Content.Art;
+using TokenHall.Content.Audio;
 using TokenHall.Content.Characters;
 using TokenHall.Content.Machines;
 using TokenHall.Content.Scenes;
@@ -21,6 +22,7 @@ public static class GameContent
         MachineCatalog.Register(resources);
         BootScene.Register(resources);
         GameScene.Register(resources);
+        SoundCatalog.Register(resources);
         resources.Add(SettingAsset.ResourceName, () => new SettingAsset());
         resources.Add(Material.ShaderPath("UI/Default"), () => new Material(Shader.Plain));
         resources.Add(Material.ShaderPath("UI/Guide/RectGuide"), () => new Material(Shader.Hole));
