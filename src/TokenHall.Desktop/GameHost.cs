@@ -1,0 +1,91 @@
+using TokenHall.Content;
+using TokenHall.Desktop.Rendering;
+using TokenHall.Desktop.Rendering.Flat;
+using TokenHall.Desktop.Storage;
+using TokenHall.Desktop.Windowing;
+using TokenHall.Game.Core.State;
+
+namespace TokenHall.Desktop;
+
+/// <summary>Puts the game together on this machine: its data folder, services, window and renderer.</summary>
+public sealed class GameHost : IDisposable
+{
+    private const string FirstScene = "BootScene";
+
+    private readonly Stack<IDisposable> _owned = new();
+
+    /// <summary>Throws a <see cref="StartupException"/> when something that the game needs is missing.</summary>
+    public GameHost(string dataPath, Func<GameWindow> openWindow)
+    {
+        var icon = Task.Run(WindowIcon.Draw);
+        var clock = TimeProvider.System;
+        var folder = Own(new DataFolder(dataPath));
+        var settings = new DesktopSettings(folder);
+        if (SaveSecrets.FindProblem(settings) is { } problem)
+        {
+            throw new StartupException(problem);
+        }
+
+        Window = Own(openWindow());
+        var log = Own(new LogFile(folder, clock, Console.Error));
+        var notices = new Notices();
+        var fonts = new FontBook();
+        Game = new Runtime(new HostServices
+        {
+            ScreenSize = GameContent.ScreenSize,
+            Clock = clock,
+            Seed = Random.Shared.Next(),
+            Log = log,
+            Fonts = fonts,
+            Preferences = new Preferences(Own(new FilePreferenceStorage(folder, clock, log, notices))),
+            Settings = settings,
+            Files = new DiskFiles(folder, clock),
+            Notices = notices,
+        });
+        if (!fonts.HasChinese)
+        {
+            Log.Warning("No Chinese font was found. On Debian and Ubuntu, install the package fonts-wqy-microhei.");
+        }
+
+        Renderer = Own(new FrameRenderer(Window.GetProcAddress, fonts));
+        GameContent.Register(Game.Resources);
+        Game.Stage.LoadScene(FirstScene);
+        using var iconPixels = icon.Result;
+        Window.SetIcon(iconPixels);
+    }
+
+    public GameWindow Window { get; }
+
+    public Runtime Game { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Where the player's pointer and keys go.</summary>
+    public InputState Input => Game.Input;
+
+    public void RunFrame(float seconds) => Game.RunFrame(seconds);
+
+    public void Draw()
+    {
+        var (width, height) = Window.PixelSize;
+        Renderer.Draw(Game, width, height);
+        Window.Swap();
+    }
+
+    /// <summary>Lets the game save, then closes everything in the reverse of the order in which it was opened.</summary>
+    public void Dispose()
+    {
+        Game.Quit();
+        while (_owned.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        _owned.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using SDL;
+using TokenHall.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace TokenHall.Desktop;
+
+/// <summary>Takes the window's events, runs a frame, draws it and sleeps, until something asks to quit.</summary>
+internal sealed class GameLoop(GameHost host, QuitSignals signals)
+{
+    private const int MinimisedFrameRate = 10;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _frameDue;
+    private bool _hasFocus;
+    private bool _isClosed;
+
+    public void Run()
+    {
+        host.RunFrame(0);
+        SetFocus(true);
+        host.Window.Show();
+        var lastFrame = _clock.Elapsed;
+        while (!_isClosed && !signals.IsRaised && !host.Game.IsQuitRequested)
+        {
+            TakeEvents();
+            var now = _clock.Elapsed;
+            host.RunFrame((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+            var isMinimised = host.Window.IsMinimised;
+            if (!isMinimised)
+            {
+                host.Draw();
+            }
+
+            SleepUntilNextFrame(isMinimised ? MinimisedFrameRate : host.Game.Time.TargetFrameRate);
+        }
+    }
+
+    private unsafe void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    _isClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    WindowInput.Forward(next, host.Window, host.Input);
+                    break;
+            }
+        }
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        if (hasFocus != _hasFocus)
+        {
+            _hasFocus = hasFocus;
+            host.Game.SetFocus(hasFocus);
+        }
+    }
+
+    private void SleepUntilNextFrame(int frameRate)
+    {
+        // Counting from when the frame was due keeps the rate exact although every sleep runs a little over.
+        _frameDue += TimeSpan.FromSeconds(1.0 / Math.Max(1, frameRate));
+        var now = _clock.Elapsed;
+        if (_frameDue > now)
+        {
+            SDL_DelayNS((ulong)(_frameDue - now).TotalNanoseconds);
+        }
+        else
+        {
+            _frameDue = now;
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Threading;
+
+namespace TokenHall.Desktop.Storage;
+
+/// <summary>
+/// Keeps the preferences in the data folder. Changes are gathered for a moment and written off the frame's thread, so that at
+/// every instant the disk holds a whole file, with the one before it to fall back on.
+/// </summary>
+public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
+{
+    public const string FileName = "preferences.json";
+    public const string PreviousName = "preferences.previous.json";
+    public const string TemporaryName = "preferences.json.tmp";
+
+    private static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(2);
+
+    private readonly DataFolder _folder;
+    private readonly TimeProvider _clock;
+    private readonly ILogSink _log;
+    private readonly Notices _notices;
+    private readonly ITimer _timer;
+    private readonly Lock _writing = new();
+    private IReadOnlyDictionary<string, object>? _unwritten;
+    private bool _isFailing;
+
+    public FilePreferenceStorage(DataFolder folder, TimeProvider clock, ILogSink log, Notices notices)
+    {
+        (_folder, _clock, _log, _notices) = (folder, clock, log, notices);
+        _timer = clock.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var hasPlayed = File.Exists(_folder.PathOf(FileName)) || File.Exists(_folder.PathOf(PreviousName));
+        if (ReadOrSetAside(FileName) is { } values)
+        {
+            return values;
+        }
+
+        if (ReadOrSetAside(PreviousName) is { } previous)
+        {
+            _log.Write(LogLevel.Warning, $"Progress was restored from {PreviousName}.");
+            _notices.Post(Notice.RestoredPreviousSave);
+            Store(previous);
+            return previous;
+        }
+
+        if (hasPlayed)
+        {
+            _notices.Post(Notice.StartedAfresh);
+        }
+
+        return new Dictionary<string, object>();
+    }
+
+    public void Store(IReadOnlyDictionary<string, object> values)
+    {
+        // Only the first change sets the timer, or a steady stream of them would put the write off for ever.
+        if (Interlocked.Exchange(ref _unwritten, values) is null)
+        {
+            _timer.Change(GatherTime, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    public void Flush()
+    {
+        lock (_writing)
+        {
+            if (Interlocked.Exchange(ref _unwritten, null) is not { } values)
+            {
+                return;
+            }
+
+            try
+            {
+                Write(values);
+                _isFailing = false;
+            }
+            catch (Exception exception) when (DiskFault.Is(exception))
+            {
+                // Values that came in meanwhile are newer and stay.
+                Interlocked.CompareExchange(ref _unwritten, values, null);
+                _timer.Change(RetryTime, Timeout.InfiniteTimeSpan);
+                ReportOnce(exception);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_writing)
+        {
+            Flush();
+            _timer.Dispose();
+            if (Interlocked.Exchange(ref _unwritten, null) is not null)
+            {
+                _log.Write(LogLevel.Error, "The latest progress could not be saved before the game ended.");
+            }
+        }
+    }
+
+    private void Write(IReadOnlyDictionary<string, object> values)
+    {
+        var (path, temporary) = (_folder.PathOf(FileName), _folder.PathOf(TemporaryName));
+        DiskFiles.WriteThrough(temporary, PreferenceJson.Write(values));
+        if (File.Exists(path))
+        {
+            File.Replace(temporary, path, _folder.PathOf(PreviousName));
+        }
+        else
+        {
+            File.Move(temporary, path);
+        }
+    }
+
+    private void ReportOnce(Exception exception)
+    {
+        if (!_isFailing)
+        {
+            _isFailing = true;
+            _log.Write(LogLevel.Error, $"Progress can't be saved; the game keeps trying. {exception.Message}");
+            _notices.Post(Notice.SaveFailed);
+        }
+    }
+
+    private Dictionary<string, object>? ReadOrSetAside(string name)
+    {
+        var path = _folder.PathOf(name);
+        try
+        {
+            if (!Path.Exists(path))
+            {
+                return null;
+            }
+
+            var values = PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)));
+            if (values is null)
+            {
+                var keptPath = _folder.UnusedPath("preferences.damaged", ".json", _clock);
+                File.Move(path, keptPath);
+                _log.Write(LogLevel.Warning, $"{name} is damaged and was set aside as {keptPath}.");
+            }
+
+            return values;
+        }
+        catch (Exception exception) when (DiskFault.Is(exception))
+        {
+            // A file that can't be opened may well be whole, and playing on would overwrite it.
+            throw new StartupException($"The saved progress in \"{path}\" can't be read. Check the file's permissions and start again.");
+        }
+    }
+}

@@ -1,0 +1,40 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds, and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/system-packages.sh
+need_game_packages
+need_command Xvfb xvfb
+need_command xauth xauth
+need_command xdotool xdotool
+install_missing
+
+dotnet build -c Release --nologo -v quiet
+
+logs=$(mktemp -d)
+trap 'rm -rf "$logs"' EXIT
+names=()
+pids=()
+
+# Runs one check beside the others, keeping its output until it is over.
+start() {
+    "${@:2}" >"$logs/$1" 2>&1 &
+    names+=("$1")
+    pids+=($!)
+}
+
+run_tests=(dotnet test -c Release --no-build --nologo)
+on_screen=(xvfb-run -a -s "-screen 0 1280x1400x24")
+start formatting dotnet format --verify-no-changes --no-restore
+start tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length!=Long"
+start long-tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length=Long"
+start desktop-tests "${on_screen[@]}" "${run_tests[@]}" tests/TokenHall.Desktop.Tests
+
+status=0
+for i in "${!pids[@]}"; do
+    result=passed
+    wait "${pids[i]}" || { result=FAILED; status=1; }
+    echo "== ${names[i]}: $result"
+    cat "$logs/${names[i]}"
+done
+exit $status
