@@ -1,7 +1,9 @@
 using TokenHall.Content;
+using TokenHall.Desktop.Audio;
 using TokenHall.Desktop.Rendering;
 using TokenHall.Desktop.Rendering.Flat;
 using TokenHall.Desktop.Storage;
+using TokenHall.Desktop.Video;
 using TokenHall.Desktop.Windowing;
 using TokenHall.Game.Core.State;
 
@@ -41,7 +43,13 @@ public sealed class GameHost : IDisposable
             Settings = settings,
             Files = new DiskFiles(folder, clock),
             Notices = notices,
+            VideoDecoder = new SkiaVideoDecoder(),
         });
+        if (AudioDevice.Open(Game.Host.Mixer) is { } audio)
+        {
+            Own(audio);
+        }
+
         if (!fonts.HasChinese)
         {
             Log.Warning("No Chinese font was found. On Debian and Ubuntu, install the package fonts-wqy-microhei.");
