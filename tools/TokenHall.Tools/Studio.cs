@@ -55,12 +55,13 @@ internal sealed partial class Studio : IDisposable, ILogSink, ISettings, IFiles
             Files = this,
         });
         GameContent.Register(Runtime.Resources);
+        ConnectBridge();
     }
 
     public void RunFrame()
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Runtime.RunFrame(FrameSeconds);
+        RunBridgedFrame();
     }
 
     public void RunSeconds(float seconds)

@@ -51,8 +51,10 @@ public sealed partial class TestGame : IDisposable
             Preferences = new Preferences(Storage),
             Settings = Settings,
             Files = Files,
+            Network = Network,
         });
         GameContent.Register(Runtime.Resources);
+        ConnectBridge();
     }
 
     public void RunFrames(int count = 1)
@@ -60,7 +62,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.RunFrame(FrameSeconds);
+            RunBridgedFrame();
         }
     }
 

@@ -7,6 +7,7 @@ internal static class Gallery
     [
         .. MainShots.All,
         .. HallShots.All,
+        .. BridgeShots.All,
     ];
 
     /// <summary>Answers the exit code, which is 1 when the game logged an error.</summary>
@@ -20,7 +21,7 @@ internal static class Gallery
             shot.Arrange(studio);
             studio.RunFrame();
             var path = Path.Combine(folder.FullName, shot.Name + ".png");
-            File.WriteAllBytes(path, studio.Renderer.CapturePng(studio.Runtime, (int)(Studio.Width * scale), (int)(Studio.Height * scale)));
+            File.WriteAllBytes(path, studio.Renderer.CapturePng(studio.Runtime, (int)(Studio.Width * scale), (int)(Studio.Height * scale), studio.Overlay));
             Console.WriteLine(path);
         }
 
