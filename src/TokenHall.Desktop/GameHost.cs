@@ -1,5 +1,6 @@
 using TokenHall.Content;
 using TokenHall.Desktop.Audio;
+using TokenHall.Desktop.Bridge;
 using TokenHall.Desktop.Rendering;
 using TokenHall.Desktop.Rendering.Flat;
 using TokenHall.Desktop.Storage;
@@ -15,6 +16,7 @@ public sealed class GameHost : IDisposable
     private const string FirstScene = "BootScene";
 
     private readonly Stack<IDisposable> _owned = new();
+    private readonly DesktopBridge _bridge;
 
     /// <summary>Throws a <see cref="StartupException"/> when something that the game needs is missing.</summary>
     public GameHost(string dataPath, Func<GameWindow> openWindow)
@@ -44,7 +46,10 @@ public sealed class GameHost : IDisposable
             Files = new DiskFiles(folder, clock),
             Notices = notices,
             VideoDecoder = new SkiaVideoDecoder(),
+            Network = DesktopBridge.CreateNetwork(settings),
+            Device = DesktopDevice.Describe(Window.GetProcAddress),
         });
+        _bridge = new DesktopBridge(Game, SystemBrowser.Open);
         if (AudioDevice.Open(Game.Host.Mixer) is { } audio)
         {
             Own(audio);
@@ -69,14 +74,14 @@ public sealed class GameHost : IDisposable
     public FrameRenderer Renderer { get; }
 
     /// <summary>Where the player's pointer and keys go.</summary>
-    public InputState Input => Game.Input;
+    public InputState Input => _bridge.Input;
 
-    public void RunFrame(float seconds) => Game.RunFrame(seconds);
+    public void RunFrame(float seconds) => _bridge.RunFrame(seconds);
 
     public void Draw()
     {
         var (width, height) = Window.PixelSize;
-        Renderer.Draw(Game, width, height);
+        Renderer.Draw(Game, width, height, _bridge.Overlay);
         Window.Swap();
     }
 
