@@ -5,6 +5,7 @@ public static class Easing
 {
     public const float BackOvershoot = 1.70158f;
     public const float InOutBackOvershoot = 2.5949095f;
+    public const float ElasticPeriod = 0.3f;
 
     public static float Quad(float t) => t * t;
 
@@ -16,9 +17,19 @@ public static class Easing
 
     public static float Sine(float t) => 1 - MathF.Cos(t * MathF.PI / 2);
 
-    public static float Expo(float t) => t == 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
+    public static float Expo(float t) => t == 0 ? 0 : Growth(t);
+
+    /// <summary>Doubles ten times on its way to 1, and so begins just above 0.</summary>
+    public static float Growth(float t) => MathF.Pow(2, 10 * (t - 1));
+
+    public static float Circ(float t) => 1 - MathF.Sqrt(1 - t * t);
+
+    public static float Elastic(float t) => Expo(t) * MathF.Cos((t - 1) * MathF.Tau / ElasticPeriod);
 
     public static float Back(float t) => Back(t, BackOvershoot);
+
+    /// <summary>The stronger recoil that each half of an in-out easing takes.</summary>
+    public static float WideBack(float t) => Back(t, InOutBackOvershoot);
 
     public static float Back(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
 

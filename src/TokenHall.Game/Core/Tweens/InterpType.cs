@@ -46,7 +46,7 @@ public static class InterpTypeEasing
     {
         InterpType.InBack => Back(t),
         InterpType.OutBack => Out(Back, t),
-        InterpType.InOutBack => InOut(static half => Back(half, InOutBackOvershoot), t),
+        InterpType.InOutBack => InOut(WideBack, t),
         InterpType.OutInBack => OutIn(Back, t),
         InterpType.InQuad => Quad(t),
         InterpType.OutQuad => Out(Quad, t),
