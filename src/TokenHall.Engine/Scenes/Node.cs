@@ -194,15 +194,19 @@ public partial class Node(string name)
 
     private void RefreshComponents()
     {
-        // By index: a callback may add components and children.
-        for (var i = 0; i < _components.Count; i++)
-        {
-            _components[i].Refresh();
-        }
+        RefreshEach(_components, static component => component.Refresh());
+        RefreshEach(_children, static child => child.RefreshComponents());
+    }
 
-        for (var i = 0; i < _children.Count; i++)
+    private static void RefreshEach<T>(List<T> items, Action<T> refresh)
+        where T : class
+    {
+        // A callback may add, remove and reorder. Refreshing twice does nothing, so the walk then simply begins again.
+        for (var i = 0; i < items.Count;)
         {
-            _children[i].RefreshComponents();
+            var item = items[i];
+            refresh(item);
+            i = i < items.Count && items[i] == item ? i + 1 : 0;
         }
     }
 

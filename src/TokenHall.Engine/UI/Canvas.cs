@@ -45,6 +45,11 @@ public sealed class Canvas : Widget
 
     private void Fit()
     {
+        if (!IsLive)
+        {
+            return;
+        }
+
         var ratio = App.ScreenSize / ReferenceSize;
         var scale = MathF.Pow(ratio.X, 1 - _match) * MathF.Pow(ratio.Y, _match);
         Box.LocalScale = new Vector3(scale, scale, 1);

@@ -7,7 +7,6 @@ public sealed class PointerRouter
 
     private Vector2 _pressedAt;
     private Vector2 _lastPosition;
-    private IDragTarget? _dragTarget;
 
     /// <summary>The topmost node of the interface under the pointer in this frame, or null.</summary>
     public Node? Over { get; private set; }
@@ -15,6 +14,9 @@ public sealed class PointerRouter
     internal Button? Hovered { get; private set; }
 
     internal Button? Pressed { get; private set; }
+
+    /// <summary>The drag target on which the pointer is down, whether or not it has moved far enough to drag.</summary>
+    internal IDragTarget? Held { get; private set; }
 
     internal IDragTarget? Dragged { get; private set; }
 
@@ -45,13 +47,13 @@ public sealed class PointerRouter
 
         if (input.PointerPressed)
         {
-            (Pressed, Dragged, _dragTarget, _pressedAt) = (Hovered, null, Over?.TryGetAbove<IDragTarget>(), position);
+            (Pressed, Dragged, Held, _pressedAt) = (Hovered, null, Over?.TryGetAbove<IDragTarget>(), position);
         }
         else if (input.PointerReleased)
         {
             Release();
         }
-        else if (_dragTarget is Component { IsLive: true } && position != _lastPosition)
+        else if (Held is Component { IsLive: true } && position != _lastPosition)
         {
             Drag(position);
         }
@@ -90,7 +92,7 @@ public sealed class PointerRouter
     {
         if (Dragged is null && Vector2.Distance(position, _pressedAt) >= DragThreshold)
         {
-            (Dragged, Pressed, _lastPosition) = (_dragTarget, null, _pressedAt);
+            (Dragged, Pressed, _lastPosition) = (Held, null, _pressedAt);
         }
 
         if (Dragged is not null)
@@ -102,7 +104,7 @@ public sealed class PointerRouter
     private void Release()
     {
         var clicked = Pressed == Hovered ? Pressed : null;
-        (Pressed, Dragged, _dragTarget) = (null, null, null);
+        (Pressed, Dragged, Held) = (null, null, null);
         if (clicked is { IsLive: true })
         {
             Log.Guard(clicked, static button => button.Click());

@@ -33,7 +33,7 @@ public sealed class ScrollView : ClipArea, IDragTarget, ILateUpdatable
         var seconds = App.Time.UnscaledDelta;
         if (App.Pointer.Dragged != this)
         {
-            _speed = MathF.Abs(_speed) < RestingSpeed ? 0 : _speed * MathF.Exp(-CoastDecay * seconds);
+            _speed = App.Pointer.Held == this || MathF.Abs(_speed) < RestingSpeed ? 0 : _speed * MathF.Exp(-CoastDecay * seconds);
             _dragged += _speed * seconds;
         }
         else if (seconds > 0)
