@@ -6,7 +6,7 @@ using static TokenHall.Content.Kit.Ui;
 namespace TokenHall.Content.Screens;
 
 /// <summary>The rating popup, on a canvas of its own above the screens.</summary>
-internal static class RatingTemplate
+public static class RatingTemplate
 {
     private const int Stars = 5;
 

@@ -5,7 +5,7 @@ namespace TokenHall.Desktop.Bridge;
 
 public sealed partial class DesktopBridge
 {
-    private readonly Func<Uri, Task<bool>> _browser;
+    private readonly Func<string, Task<bool>> _browser;
     private readonly Queue<Task<bool>> _openings = new();
 
     private void Open(string parameter)
@@ -20,7 +20,8 @@ public sealed partial class DesktopBridge
         }
         else if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "market")
         {
-            _openings.Enqueue(_browser(address));
+            // Escaping also adds a slash that a store address does not have, so a sound address stays as it is.
+            _openings.Enqueue(_browser(address.IsWellFormedOriginalString() ? text.Trim() : address.AbsoluteUri));
         }
         else
         {

@@ -21,7 +21,7 @@ public sealed partial class DesktopBridge : INativeBridge
 
     /// <summary>Connects to a game, and gives it the desktop's other platform services too.</summary>
     /// <param name="browser">Opens an address, and answers whether that worked.</param>
-    public DesktopBridge(Runtime game, Func<Uri, Task<bool>> browser)
+    public DesktopBridge(Runtime game, Func<string, Task<bool>> browser)
     {
         (_game, _browser, _presenter) = (game, browser, new Presenter(game));
         var plugins = game.Host.Plugins;

@@ -10,18 +10,18 @@ public static class SystemBrowser
     private static readonly TimeSpan TimeToFail = TimeSpan.FromSeconds(3);
 
     /// <summary>Answers whether the address was opened.</summary>
-    public static Task<bool> Open(Uri address) => Task.Run(() =>
+    public static Task<bool> Open(string address) => Task.Run(() =>
     {
         try
         {
             if (OperatingSystem.IsWindows())
             {
                 // This asks Windows for the address's handler; no command line is parsed.
-                Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+                Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
                 return true;
             }
 
-            using var opener = Process.Start(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
+            using var opener = Process.Start(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address]);
             return !opener.WaitForExit(TimeToFail) || opener.ExitCode == 0;
         }
         catch (Win32Exception)

@@ -21,7 +21,4 @@ public sealed class WebRequest
 
     public static WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers) =>
         new(new(url, body, headers));
-
-    /// <summary>Stalls the frame until it is done or the time is up, and answers whether it is done.</summary>
-    public bool Block(TimeSpan atMost) => _result.Wait(atMost);
 }

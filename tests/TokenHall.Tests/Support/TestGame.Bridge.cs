@@ -7,18 +7,18 @@ namespace TokenHall.Tests.Support;
 public sealed partial class TestGame
 {
     private DesktopBridge? _desktop;
-    private Func<Uri, Task<bool>>? _browser;
+    private Func<string, Task<bool>>? _browser;
 
     /// <summary>The platform. Unless a test says otherwise, every video is watched at once and no interstitial is ready.</summary>
     public ScriptedBridge Bridge { get; } = new();
 
-    public HttpNetwork Network { get; } = new();
+    public TestNetwork Network { get; } = new();
 
     /// <summary>The real bridge, after <see cref="UseDesktopBridge"/>.</summary>
     public DesktopBridge Desktop => _desktop ?? throw new InvalidOperationException("The game runs on the scripted bridge.");
 
     /// <summary>Puts the real bridge, with its clips and dialogs, in place of the scripted one, for good.</summary>
-    public TestGame UseDesktopBridge(Func<Uri, Task<bool>>? browser = null)
+    public TestGame UseDesktopBridge(Func<string, Task<bool>>? browser = null)
     {
         _browser = browser ?? (_ => Task.FromResult(true));
         ConnectBridge();

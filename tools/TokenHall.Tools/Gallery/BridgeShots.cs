@@ -1,4 +1,5 @@
 using TokenHall.Content.Bridge;
+using TokenHall.Content.Screens;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Services.Bridge;
 
@@ -23,6 +24,13 @@ internal static class BridgeShots
         .. Of("Quit", 1, _ => ZephUtils.CallAction_Void(ZephUtils.ACTION_VOID_CONFIRM_QUIT, "")),
         .. Of("Message", 1, _ => ZephUtils.ShowMessageBox(Prompts.RatingTooShort.Chinese)),
         .. Of("NoAddress", 1, _ => ZephUtils.OpenURL("", openInApp: true)),
+        .. Shot.InBothLanguages("Bridge.Rating", studio =>
+        {
+            studio.Boot(new() { Level = 5 });
+            studio.Bridge.Answers[ZephUtils._ACTION_GET_PRAISE_REWARD_PARAMS] = """{"ifButtShow":true}""";
+            App.Stage.Add(RatingTemplate.Build());
+            studio.RunSeconds(1);
+        }),
         .. Of("Banner", 1, _ => Common.ShowBanner(Common.AdsPosition.Bottom)),
         .. Enum.GetValues<Notice>().SelectMany(notice => Of(notice.ToString(), 1, _ => App.Notices.Post(notice))),
     ];
