@@ -4,6 +4,7 @@ using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Services.Tracking;
 using TokenHall.Game.Tables;
+using TokenHall.Game.UI.Guide;
 
 namespace TokenHall.Game.Core.Economy;
 
@@ -13,7 +14,6 @@ public sealed class CoinManager : BaseSingleton<CoinManager>
     /// <summary>The last map that the player can unlock.</summary>
     public const int LastOpenMap = 4;
 
-    private const float TutorialTimeScale = 0.001f;
     private const string FirstMachineStep = "2";
 
     private static UserDataManager Player => UserDataManager.instance;
@@ -29,10 +29,12 @@ public sealed class CoinManager : BaseSingleton<CoinManager>
         Player.TotalCoin += coin;
         CheckIsMissionComplete();
         EventMgr.Notify(EventUtil.onCoinChanged);
-        if (Player is { CurMissionId: 1, Main_carrierNum_lv: 1 }
+        
+        // Without the tutorial nothing would end the pause.
+        if (Player is { IsOpenGuide: true, CurMissionId: 1, Main_carrierNum_lv: 1 }
             && Player.TotalCoin > BigDecimal.From(Player.MainRow(1).carriernum_godlen))
         {
-            App.Time.Scale = TutorialTimeScale;
+            App.Time.Scale = Tutorial.PausedTimeScale;
             EventMgr.Notify(EventUtil.onGuideNext, FirstMachineStep);
         }
 

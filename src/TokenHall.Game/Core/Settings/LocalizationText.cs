@@ -25,6 +25,13 @@ public sealed class LocalizationText : Label
         set => base.Text = value;
     }
 
+    /// <summary>Changes to another text of the table.</summary>
+    public void ShowKey(int textId)
+    {
+        KeyString = textId.ToText();
+        Localize();
+    }
+
     protected override void OnWake()
     {
         if (CustomFont is not null)

@@ -6,6 +6,7 @@ using TokenHall.Game.Core.Timers;
 using TokenHall.Game.Core.World;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Game.UI.Screens.Rewards;
 
 namespace TokenHall.Game.Core.Startup;
 
@@ -14,6 +15,7 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener
 {
     private const int ReferenceWidth = 1536;
     private const int ReferenceHeight = 2726;
+    private const int LongestUnpaidAbsence = 300;
     private const int DebugCoins = 999999999;
 
     static GameGate() => StaticState.OnReset(() => (isLoad, isDebug, PreviousLeaveDate) = (false, false, DateTime.MinValue));
@@ -124,6 +126,11 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener
 
         EventMgr.Notify(EventUtil.onFlushWelfare);
         EventMgr.Notify(EventUtil.onFlushBabygame);
+        if (secondsAway > LongestUnpaidAbsence)
+        {
+            UIMgr.OpenPanel<UIOfflineRewardPanel>(UILevel.Common);
+        }
+
         player.SaveUserData();
     }
 }

@@ -1,6 +1,9 @@
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Events;
+using TokenHall.Game.Core.Timers;
 using TokenHall.Game.Tables;
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Screens.Rewards;
 
 namespace TokenHall.Game.Core.State;
 
@@ -9,6 +12,8 @@ public sealed partial class UserDataManager
     /// <summary>The amount that tells <see cref="AddExp"/> to add <see cref="ExpOnce"/>.</summary>
     public const float OnePlay = -1;
 
+    private const int SignInLevel = 3;
+    private const float SignInDelay = 0.2f;
     private const string FirstLevelUpStep = "3";
     private const string BeverageStandStep = "7";
     private const string MapButtonStep = "11";
@@ -51,6 +56,11 @@ public sealed partial class UserDataManager
         CoinManager.instance.CheckIsMissionComplete();
         EventMgr.Notify(EventUtil.onLevelUp, Level);
         EventMgr.Notify(EventUtil.onOpenScenePart);
+        if (Level == SignInLevel && CurMissionId == 1)
+        {
+            Timer.DelayCallBack(SignInDelay, _ => OfferSignIn());
+        }
+
         if (Level == GlobalTemplate.Require("lannes_lock_level").goobal_num)
         {
             EventMgr.Notify(EventUtil.onGuideNext, BeverageStandStep);
@@ -64,6 +74,14 @@ public sealed partial class UserDataManager
         if (TotalExp >= LevelRow?.max_level)
         {
             EventMgr.Notify(EventUtil.onLevelUpBefore);
+        }
+    }
+
+    private void OfferSignIn()
+    {
+        if (IsOpenSignIn)
+        {
+            UIMgr.OpenPanel<UISignInPanel>(UILevel.Common);
         }
     }
 }

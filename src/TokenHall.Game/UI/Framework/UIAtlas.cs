@@ -28,6 +28,13 @@ public static class UIAtlas
         return (sprites ?? throw new InvalidOperationException($"There is no atlas at {PathOf(type)}.")).GetSprite(name);
     }
 
+    /// <summary>Shows a sprite of an atlas at its native size.</summary>
+    public static void ShowNative(this Image image, AtlasType type, string name)
+    {
+        image.Sprite = GetSprite(type, name);
+        image.SetNativeSize();
+    }
+
     /// <summary>The face of a button that buys or claims: green while it can, grey otherwise.</summary>
     public static Sprite? BuyButton(bool isAvailable) => GetSprite(AtlasType.Game, isAvailable ? "button1" : "button3");
 }

@@ -17,7 +17,16 @@ public abstract partial class UIPanel
     /// Notes that the player has earned something here. Unless <see cref="Settle"/> comes first, the plain reward is
     /// paid when the screen closes or the game quits.
     /// </summary>
-    protected void Owe(Action payPlainReward) => _owed = payPlainReward;
+    protected void Owe(Action payPlainReward)
+    {
+        _owed = payPlainReward;
+
+        // A video can outlast the screen that asked for it.
+        if (IsClosed)
+        {
+            PayWhatIsOwed();
+        }
+    }
 
     /// <summary>Answers whether a reward is owed, and leaves paying it to the caller: it is true only once.</summary>
     protected bool Settle()

@@ -1,6 +1,7 @@
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Core.Timers;
 using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
 
 namespace TokenHall.Game.UI.Screens.Main;
 
@@ -28,7 +29,11 @@ public sealed class UILoadingPanel : UIPanel<UILoadingPanelData>
         UIMgr.GetPanel<UIMainPanel>()?.Show();
         UIMgr.GetPanel<UIHudPanel>()?.Show();
         var player = UserDataManager.instance;
-        if (player.IsFirstEnterGame)
+        if (player.IsFirstEnterGame && Tutorial.IsOn)
+        {
+            Tutorial.ShowWelcome();
+        }
+        else
         {
             player.IsFirstEnterGame = false;
         }

@@ -2,6 +2,13 @@ using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Tables;
 using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Basketball;
+using TokenHall.Game.UI.Screens.Cards;
+using TokenHall.Game.UI.Screens.Management;
+using TokenHall.Game.UI.Screens.Menus;
+using TokenHall.Game.UI.Screens.Rewards;
+using TokenHall.Game.UI.Screens.Tasks;
 
 namespace TokenHall.Game.UI.Screens.Main;
 
@@ -80,25 +87,25 @@ public sealed partial class UIMainPanel
 
     private static void ShowRed(Button button, bool isShown) => button.Node.Child("Red").IsActive = isShown;
 
-    private static void Leads(Button button, string screen, UILevel layer = UILevel.Common, bool popsIn = false, Func<bool>? onlyWhile = null) =>
-        button.Clicked += () =>
+    private static void Leads<T>(Button button, UILevel layer = UILevel.Common, bool popsIn = false, Func<bool>? onlyWhile = null)
+        where T : UIPanel => button.Clicked += () =>
         {
             if (onlyWhile?.Invoke() != false)
             {
-                Manager.OpenUI(screen, layer, null, null, popsIn);
+                UIMgr.OpenPanel<T>(layer, isShowTween: popsIn);
             }
         };
 
     private void BindNavigation()
     {
-        Leads(BtnTask, "UITaskPanel");
-        Leads(BtnShop, "UIShopPanel");
-        Leads(BtnCard, "UIGetCardPanel");
-        Leads(BtnMission, "UIMapPanel");
-        Leads(BtnBabyGame, "UIBabyGamePanel", UILevel.Forward, onlyWhile: () => Player.BabyGameBallCDTime <= 0);
-        Leads(BtnWelfare, "UIWelfarePanel", popsIn: true, onlyWhile: () => Player.WelfareCDTime <= 0);
-        Leads(BtnSetting, "UISettingPanel", popsIn: true);
-        Leads(BtnSignIn, "UISignInPanel", onlyWhile: () => Player.IsOpenSignIn);
+        Leads<UITaskPanel>(BtnTask);
+        Leads<UIShopPanel>(BtnShop);
+        Leads<UIGetCardPanel>(BtnCard);
+        Leads<UIMapPanel>(BtnMission);
+        Leads<UIBabyGamePanel>(BtnBabyGame, UILevel.Forward, onlyWhile: () => Player.BabyGameBallCDTime <= 0);
+        Leads<UIWelfarePanel>(BtnWelfare, popsIn: true, onlyWhile: () => Player.WelfareCDTime <= 0);
+        Leads<UISettingPanel>(BtnSetting, popsIn: true);
+        Leads<UISignInPanel>(BtnSignIn, onlyWhile: () => Player.IsOpenSignIn);
         BtnGrowUp.Clicked += OpenGrowUp;
     }
 
@@ -106,9 +113,9 @@ public sealed partial class UIMainPanel
     {
         if (IsGrowUpOpen)
         {
-            UIMgr.OpenPanel("UIGrowUpPanel");
+            UIMgr.OpenPanel<UIGrowUpPanel>();
             Common.PlaySoundEffect(SoundKeys.Button);
-            UIMgr.ClosePanel("UIGameGuidePanel");
+            UIMgr.ClosePanel<UIGameGuidePanel>();
         }
     }
 

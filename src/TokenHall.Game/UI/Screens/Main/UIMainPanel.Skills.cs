@@ -3,6 +3,8 @@ using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Core.Timers;
 using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Offers;
 
 namespace TokenHall.Game.UI.Screens.Main;
 
@@ -42,7 +44,7 @@ public sealed partial class UIMainPanel
         var button = SkillButton(Player.IsGetFirstFreeAd ? skillId : SkillId.DoubleExperience).Node;
         button.MoveToLast();
         button.IsActive = true;
-        if (!Player.IsGetFirstFreeAd && UIMgr.GetPanel<UILevelUpPanel>() is null && UIMgr.GetPanel("UIGameGuidePanel") is null)
+        if (!Player.IsGetFirstFreeAd && UIMgr.GetPanel<UILevelUpPanel>() is null && UIMgr.GetPanel<UIGameGuidePanel>() is null)
         {
             EventMgr.Notify(EventUtil.onGuideNext, "4");
         }
@@ -95,9 +97,9 @@ public sealed partial class UIMainPanel
 
     private void BindSkills()
     {
-        Leads(BtnSkill1_money, "UISkill1Panel", popsIn: true);
-        Leads(BtnSkill2_paper, "UISkill2PaperPanel", popsIn: true, onlyWhile: () => m_skill2cd <= 0);
-        Leads(BtnSkill3_cola, "UISkill3colaPanel", popsIn: true, onlyWhile: () => m_skill3cd <= 0);
+        Leads<UISkill1Panel>(BtnSkill1_money, popsIn: true);
+        Leads<UISkill2PaperPanel>(BtnSkill2_paper, popsIn: true, onlyWhile: () => m_skill2cd <= 0);
+        Leads<UISkill3colaPanel>(BtnSkill3_cola, popsIn: true, onlyWhile: () => m_skill3cd <= 0);
     }
 
     private void OnUseSkill(int skillId, float cd)

@@ -53,6 +53,7 @@ public sealed partial class UIMainPanel : UIPanel<UIMainPanelData>, IUpdatable
         Listen<bool>(EventUtil.onMissionComplete, OnMissionComplete);
         Listen<bool>(EventUtil.onFlushTaskRed, OnFlushTaskRed);
         Listen<bool>(EventUtil.onFlushCardRed, OnFlushCardRed);
+        Listen<string>(EventUtil.onGuideNext, OnGuideNext);
         Listen<int>(EventUtil.onLevelUp, OnLevelUp);
         Listen(EventUtil.onFlushWelfare, FlushWelfare);
         Listen(EventUtil.onFlushBabygame, FlushBabyGame);

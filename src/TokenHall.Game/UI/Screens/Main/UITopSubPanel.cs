@@ -6,6 +6,8 @@ using TokenHall.Game.Services.Bridge;
 using TokenHall.Game.Services.Tracking;
 using TokenHall.Game.Tables;
 using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Screens.Management;
+using TokenHall.Game.UI.Screens.Rewards;
 
 namespace TokenHall.Game.UI.Screens.Main;
 
@@ -47,10 +49,11 @@ public sealed partial class UITopSubPanel : UIPanel<UITopSubPanelData>
 
     protected override void RegisterUIEvent()
     {
-        BtnHead.Clicked += () => UIMgr.OpenPanel("UIGetManager");
+        BtnHead.Clicked += () => UIMgr.OpenPanel<UIGetManager>();
         BtnLevelUp.Clicked += RaiseLevel;
-        BtnShop.Clicked += () => UIMgr.OpenPanel("UIWelfarePanel");
+        BtnShop.Clicked += () => UIMgr.OpenPanel<UIWelfarePanel>();
         Listen(EventUtil.onCoinChanged, OnCoinChanged);
+        Listen<string>(EventUtil.onGuideNext, OnGuideNext);
         Listen(EventUtil.onLevelUpBefore, OnLevelUp);
         Listen<int, int>(EventUtil.onShowMoneyVFX, OnShowMoneyVFX);
 

@@ -11,11 +11,11 @@ namespace TokenHall.Game.UI.Screens.Tasks;
 /// <summary>A task as a screen shows it, with the count that it had when it was shown.</summary>
 internal sealed record TaskProgress(TaskTemplate Row)
 {
-    private const int GemSource = 2;
-
     public int Count { get; } = TaskManager.instance.GetNumByCondition(Row.execute_condition, Row.execute_id);
 
     public bool IsComplete => Count >= Row.execute_value;
+
+    public float Ratio => (float)Count / Row.execute_value;
 
     public string Fraction => $"{Count.ToText()}/{Row.execute_value.ToText()}";
 
@@ -35,6 +35,6 @@ internal sealed record TaskProgress(TaskTemplate Row)
 
         var player = UserDataManager.instance;
         player.Gem += int.Parse(Row.value, CultureInfo.InvariantCulture);
-        LumBrookHelper.Track(LumBrookHelper.LX_EVENT_GETDIAMOND, Row.value, GemSource, player.Gem, Row.key);
+        LumBrookHelper.Track(LumBrookHelper.LX_EVENT_GETDIAMOND, Row.value, (int)GemSource.Task, player.Gem, Row.key);
     }
 }
