@@ -1,6 +1,10 @@
+using TokenHall.Content.Screens.Guide;
 using TokenHall.Content.Screens.Main;
+using TokenHall.Content.Screens.Rewards;
 using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Game.UI.Screens.Rewards;
 
 namespace TokenHall.Content.Screens;
 
@@ -15,6 +19,8 @@ public static class ScreenCatalog
         [UIMainPanel.NAME] = MainScreenTemplate.Build,
         [UITopSubPanel.NAME] = TopBarTemplate.Build,
         [UILevelUpPanel.NAME] = LevelUpTemplate.Build,
+        [UIGameGuidePanel.NAME] = GuideTemplate.Build,
+        [UIOfflineRewardPanel.NAME] = OfflineRewardTemplate.Build,
     };
 
     public static IEnumerable<string> Names => Templates.Keys;
