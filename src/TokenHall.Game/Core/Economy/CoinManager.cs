@@ -29,7 +29,7 @@ public sealed class CoinManager : BaseSingleton<CoinManager>
         Player.TotalCoin += coin;
         CheckIsMissionComplete();
         EventMgr.Notify(EventUtil.onCoinChanged);
-        
+
         // Without the tutorial nothing would end the pause.
         if (Player is { IsOpenGuide: true, CurMissionId: 1, Main_carrierNum_lv: 1 }
             && Player.TotalCoin > BigDecimal.From(Player.MainRow(1).carriernum_godlen))

@@ -1,6 +1,7 @@
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.Startup;
 using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Main;
 using TokenHall.Tests.Game.Core.World;
 using static TokenHall.Tests.Game.Core.World.HallSteps;
@@ -25,7 +26,7 @@ public sealed class GameGateTests
         Assert.Equal((false, false, false), Shown());
         game.RunSeconds(0.15f);
         Assert.Equal((false, true, true), Shown());
-        Assert.False(Player.IsFirstEnterGame);
+        Assert.NotNull(UIMgr.GetPanel<UIGameGuidePanel>());
     }
 
     [Theory]
