@@ -3,21 +3,28 @@ namespace TokenHall.Content.Bridge;
 /// <summary>The claw machine picks a customer, who turns out to love the ride.</summary>
 internal static class ClawClip
 {
-    private const int Prize = 7;
+    private const Actor Prize = Actor.Watermelon;
     private const float PrizeHeight = 470;
     private const float GrabTime = 1.9f;
     private const float WinTime = 3.2f;
     private const float RailHeight = 2150;
-    private const float Reach = 560;
+    private const float Reach = 480;
     private const int Coins = 14;
 
     private static readonly Vector2 PrizeGround = new(190, 830);
     private static readonly KeyframeCurve Across = KeyframeCurve.Through((0, -380), (0.7f, 330), (1.1f, 190), (2.5f, 190), (3.2f, 0), (5, 0));
-    private static readonly KeyframeCurve Height = KeyframeCurve.Through((0, 1990), (1.1f, 1990), (1.7f, 1390), (2, 1390), (2.8f, 1950), (5, 1950));
+    private static readonly KeyframeCurve Height = KeyframeCurve.Through((0, 1990), (1.1f, 1990), (1.7f, 1310), (2, 1310), (2.8f, 1950), (5, 1950));
 
     /// <summary>From the back to the front.</summary>
-    private static readonly (int Actor, Vector2 Ground)[] Crowd =
-        [(1, new(-400, 1010)), (2, new(-40, 1030)), (6, new(400, 1010)), (8, new(-440, 820)), (9, new(-150, 800)), (4, new(470, 800))];
+    private static readonly (Actor Actor, Vector2 Ground)[] Crowd =
+    [
+        (Actor.Cauliflower, new(-330, 1030)),
+        (Actor.Grape, new(-20, 1050)),
+        (Actor.Radish, new(440, 1040)),
+        (Actor.Potato, new(-480, 810)),
+        (Actor.Strawberry, new(-170, 790)),
+        (Actor.Lemon, new(510, 790)),
+    ];
 
     public static void Paint(Easel easel, float time)
     {
@@ -26,8 +33,8 @@ internal static class ClawClip
         easel.Draw("Effects/rays", new(0, 1640), 700, turn: -30 * time, scale: 2 * Calc.Smooth(won * 3));
         foreach (var (actor, ground) in Crowd)
         {
-            var hop = Easel.Hop(time * (won > 0 ? 2.6f : 1.4f) + Easel.Scatter(actor));
-            easel.Hopper(actor, ground, 380, hop, won > 0 ? 130 : 24, turn: 6 * Calc.Wave(time + Easel.Scatter(actor, 1)));
+            var hop = Easel.Hop(time * (won > 0 ? 2.6f : 1.4f) + Easel.Scatter((int)actor));
+            easel.Hopper(actor, ground, 380, hop, won > 0 ? 130 : 24, turn: 6 * Calc.Wave(time + Easel.Scatter((int)actor, 1)));
         }
 
         PaintClaw(easel, time);
@@ -49,12 +56,12 @@ internal static class ClawClip
         if (time < GrabTime)
         {
             // It ducks as the claw comes down.
-            easel.Actor(Prize, PrizeGround, PrizeHeight, 4 * Calc.Wave(time * 3), stretch: 1 - 0.12f * Calc.Progress(1.2f, 1.7f, time));
+            easel.Pose(Prize, PrizeGround, PrizeHeight, 4 * Calc.Wave(time * 3), stretch: 1 - 0.12f * Calc.Progress(1.2f, 1.7f, time));
         }
         else
         {
             var feet = hub + Vector2.Transform(new Vector2(0, -Reach), Matrix3x2.CreateRotation(float.DegreesToRadians(swing)));
-            easel.Actor(Prize, feet, PrizeHeight, swing, stretch: Calc.Lerp(0.88f, 1.04f, (time - GrabTime) * 4));
+            easel.Pose(Prize, feet, PrizeHeight, swing, stretch: Calc.Lerp(0.88f, 1.04f, (time - GrabTime) * 4));
         }
 
         var spread = Calc.Lerp(Calc.Lerp(-8, 26, (time - 0.9f) * 3), 4, (time - GrabTime + 0.2f) * 5);

@@ -11,10 +11,15 @@ internal static class DanceClip
     private static readonly Vector2 Ball = new(0, 2230);
 
     /// <summary>From the back to the front.</summary>
-    private static readonly (int Actor, Vector2 Ground, float Height)[] Dancers =
+    private static readonly (Actor Actor, Vector2 Ground, float Height)[] Dancers =
     [
-        (0, new(-520, 1130), 400), (3, new(-180, 1170), 380), (5, new(180, 1170), 380), (9, new(520, 1130), 400),
-        (4, new(-470, 640), 520), (8, new(470, 640), 520), (7, new(0, 480), 660),
+        (Actor.Radish, new(-190, 1170), 380),
+        (Actor.Peach, new(190, 1170), 380),
+        (Actor.Cabbage, new(-530, 1110), 400),
+        (Actor.Pumpkin, new(530, 1110), 400),
+        (Actor.Lemon, new(-480, 580), 500),
+        (Actor.Grape, new(480, 580), 500),
+        (Actor.Strawberry, new(0, 440), 640),
     ];
 
     public static void Paint(Easel easel, float time)

@@ -8,8 +8,8 @@ internal readonly struct Easel(IPainter painter)
 {
     private const int ConfettiCount = 44;
 
-    private static readonly Sprite[] Cast =
-        [.. Artwork.Paths.Where(path => path.StartsWith("Cards/img_Customer_", StringComparison.Ordinal)).Order().Select(Artwork.Get)];
+    /// <summary>The customers' card pictures, in the order of <see cref="Actor"/>.</summary>
+    private static readonly Sprite[] Cast = Array.ConvertAll(Enum.GetNames<Actor>(), name => Artwork.Get("Cards/img_Customer_" + name));
 
     private static readonly Color[] PartyColors = [Tone.Yellow.Top, Tone.Pink.Top, Tone.Blue.Top, Tone.Green.Top, Tone.Violet.Top];
 
@@ -30,19 +30,14 @@ internal readonly struct Easel(IPainter painter)
         Place(Artwork.Get(drawing), at, height, turn, new Vector2(scale), tint ?? Color.White, pivot ?? Anchor.Center);
 
     /// <summary>Draws one of the cast by its feet. A stretch above 1 makes it taller and thinner.</summary>
-    public void Actor(int index, Vector2 feet, float height, float turn = 0, float stretch = 1)
-    {
-        if (Cast.Length > 0)
-        {
-            Place(Cast[index % Cast.Length], feet, height, turn, new Vector2(1 / stretch, stretch), Color.White, Anchor.Bottom);
-        }
-    }
+    public void Pose(Actor actor, Vector2 feet, float height, float turn = 0, float stretch = 1) =>
+        Place(Cast[(int)actor], feet, height, turn, new Vector2(1 / stretch, stretch), Color.White, Anchor.Bottom);
 
     /// <summary>Draws one of the cast at a point of a hop, squashed as it lands, above its shadow.</summary>
-    public void Hopper(int index, Vector2 ground, float height, float hop, float hopHeight, float turn = 0)
+    public void Hopper(Actor actor, Vector2 ground, float height, float hop, float hopHeight, float turn = 0)
     {
         Draw("Clips/shadow", ground + new Vector2(0, height * 0.05f), height * 0.17f, scale: 1 - 0.3f * hop);
-        Actor(index, ground + new Vector2(0, hop * hopHeight), height, turn, stretch: Calc.Lerp(0.88f, 1.04f, hop * 2));
+        Pose(actor, ground + new Vector2(0, hop * hopHeight), height, turn, stretch: Calc.Lerp(0.88f, 1.04f, hop * 2));
     }
 
     /// <summary>Confetti that bursts from a point, some seconds after it did.</summary>

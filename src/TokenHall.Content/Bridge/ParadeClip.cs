@@ -19,12 +19,12 @@ internal static class ParadeClip
             easel.Draw("Clips/balloon", knot, 520, turn, tint: Easel.PartyColor(i), pivot: Anchor.Bottom);
         }
 
-        easel.Actor(7, knot - new Vector2(0, 370), 420, turn: 4 * Calc.Wave(time));
+        easel.Pose(Actor.Strawberry, knot - new Vector2(0, 370), 420, turn: 4 * Calc.Wave(time));
         for (var i = 0; i < Marchers; i++)
         {
             var hops = time * 2.4f + i * 0.37f;
             var ground = new Vector2(-1400 + i * Spacing + 420 * time, i % 2 == 0 ? 560 : 500);
-            easel.Hopper(i + 1, ground, 480, Easel.Hop(hops), 150, turn: -5 + 8 * Calc.Wave(hops / 2));
+            easel.Hopper(Actor.Potato + i, ground, 480, Easel.Hop(hops), 150, turn: -5 + 8 * Calc.Wave(hops / 2));
         }
     }
 }

@@ -55,10 +55,12 @@ public sealed partial class DesktopBridge : INativeBridge
         }
 
         CheckOpenings();
-        _presenter.RunFrame(seconds);
-        while (_reports.TryDequeue(out var action))
+        RunOverlay(seconds);
+
+        // What follows a clip or a dialog comes up at once, or the game would flash between the two.
+        if (_presenter.IsBetweenTurns)
         {
-            App.Stage.Send(NativeMessage.ReceiverName, NativeMessage.Method, NativeMessage.Compose(action));
+            RunOverlay(0);
         }
     }
 
@@ -112,6 +114,15 @@ public sealed partial class DesktopBridge : INativeBridge
 
     private static void WarnOfUnknown(int action) =>
         Log.Warning(string.Create(CultureInfo.InvariantCulture, $"The bridge has no action {action} of this shape."));
+
+    private void RunOverlay(float seconds)
+    {
+        _presenter.RunFrame(seconds);
+        while (_reports.TryDequeue(out var action))
+        {
+            App.Stage.Send(NativeMessage.ReceiverName, NativeMessage.Method, NativeMessage.Compose(action));
+        }
+    }
 
     private void PlayRewardedVideo()
     {

@@ -23,6 +23,8 @@ internal sealed class Presenter
 
     public bool IsCovering => _turns.Count > 0;
 
+    public bool IsBetweenTurns => IsCovering && _view is null;
+
     public bool HasBanner => _banner is not null;
 
     /// <summary>Queues a dialog, unless the same one is up or waiting.</summary>

@@ -101,7 +101,6 @@ public sealed class DesktopBridgeTests : IDisposable
 
         foreach (var text in texts)
         {
-            _game.RunFrames();
             Assert.Contains(text, ShownTexts);
             _game.ClickOverlay("BtnAccept");
         }
