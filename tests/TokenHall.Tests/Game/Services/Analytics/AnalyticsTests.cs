@@ -9,7 +9,7 @@ public sealed class AnalyticsTests : IDisposable
     private const string Package = "app id com.pelgrove.fennimore.quessa";
     private const string Initialised = "initialised for AppsFlyerTrackerCallbacks";
 
-    private readonly TestGame _game = new TestGame().UseDesktopBridge();
+    private readonly TestGame _game = new TestGame().UseDesktopBridge().Prepare(new());
 
     public void Dispose() => _game.Dispose();
 
