@@ -12,6 +12,7 @@ public sealed record Phrase(string English, string Chinese)
 /// <summary>The words that only templates need.</summary>
 public static class Phrases
 {
+    public static readonly Phrase PrivacyPolicy = new("Privacy Policy", "隐私政策");
     public static readonly Phrase RateTitle = new("Having fun?", "玩得开心吗？");
     public static readonly Phrase RateRequest = new("Tell others about your arcade and get a gift!", "给我们一个好评，就能领取礼物！");
     public static readonly Phrase Rate = new("Rate", "去评分");

@@ -47,6 +47,10 @@ public static partial class Ui
     public static RectNode Row(string name, float spacing = 16, TextAlign align = TextAlign.Center) =>
         Group(name).Has(new RowLayout { Spacing = spacing, Align = align });
 
+    /// <summary>Children in equal cells, hanging down from the node's position.</summary>
+    public static RectNode Grid(string name, int columns, Vector2 cell, float spacing) =>
+        Group(name).Pivoted(Anchor.Top).Has(new GridLayout(columns, cell, spacing));
+
     /// <summary>A progress bar with a <see cref="Slider"/>.</summary>
     public static RectNode Bar(string name, Tone tone, float width, float height)
     {
@@ -62,7 +66,7 @@ public static partial class Ui
     /// <summary>A view that scrolls a grid of cells. The grid is its child "Content".</summary>
     public static RectNode ScrollList(out RectNode content, int columns, Vector2 cell, float spacing)
     {
-        content = Group("Content").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0).Has(new GridLayout(columns, cell, spacing));
+        content = Grid("Content", columns, cell, spacing).At(Anchor.Top, 0, 0);
         return Group("List").Has(new ScrollView(content)).With(content);
     }
 

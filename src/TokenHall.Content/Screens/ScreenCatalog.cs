@@ -1,10 +1,18 @@
 using TokenHall.Content.Screens.Guide;
 using TokenHall.Content.Screens.Main;
+using TokenHall.Content.Screens.Management;
+using TokenHall.Content.Screens.Menus;
+using TokenHall.Content.Screens.Offers;
 using TokenHall.Content.Screens.Rewards;
+using TokenHall.Content.Screens.Tasks;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Game.UI.Screens.Management;
+using TokenHall.Game.UI.Screens.Menus;
+using TokenHall.Game.UI.Screens.Offers;
 using TokenHall.Game.UI.Screens.Rewards;
+using TokenHall.Game.UI.Screens.Tasks;
 
 namespace TokenHall.Content.Screens;
 
@@ -19,6 +27,14 @@ public static class ScreenCatalog
         [UIMainPanel.NAME] = MainScreenTemplate.Build,
         [UITopSubPanel.NAME] = TopBarTemplate.Build,
         [UILevelUpPanel.NAME] = LevelUpTemplate.Build,
+        [UISkill1Panel.NAME] = SkillOfferTemplates.Investor,
+        [UISkill2PaperPanel.NAME] = SkillOfferTemplates.Publicity,
+        [UISkill3colaPanel.NAME] = SkillOfferTemplates.Cola,
+        [UIGetManager.NAME] = SecretaryTemplate.Build,
+        [UIGrowUpPanel.NAME] = GrowUpTemplate.Build,
+        [UIMapPanel.NAME] = MapTemplate.Build,
+        [UITaskPanel.NAME] = TaskListTemplate.Build,
+        [UISettingPanel.NAME] = SettingsTemplate.Build,
         [UIGameGuidePanel.NAME] = GuideTemplate.Build,
         [UIOfflineRewardPanel.NAME] = OfflineRewardTemplate.Build,
     };
