@@ -17,7 +17,7 @@ internal static class TaskListTemplate
         content.Bind(out panel.Content).With(new Template(TaskRow).Build());
         return Screen(panel,
             Dimmer().Bind(out panel.Mask),
-            Dialog("1160", height: 2060, width: 1400).With(
+            Dialog("1160", height: 1560, width: 1400).With(
                 Group("Cup").At(Anchor.TopLeft, 220, -270).With(Rays(380), Icon("trophy", 240).Moving(Motions.Sway()), Twinkles(300, 220)),
                 Localized("Subtitle", Plain(60).Left().Wrapped(), "1161").Sized(900, 170).At(Anchor.TopRight, -520, -270),
                 list.Stretch(left: 30, top: 420, right: 30, bottom: 70),
