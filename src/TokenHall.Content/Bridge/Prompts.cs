@@ -36,7 +36,7 @@ public static class Prompts
     public static Prompt For(Notice notice) => notice switch
     {
         Notice.RestoredPreviousSave => new("save-restored", new("Save restored", "存档已恢复"), new(
-            "Your latest save was damaged, so the one before it was loaded.", "最新的存档已损坏，已为你载入上一份存档。")),
+            "Your latest save was damaged, so the one before it was loaded.", "最新存档已损坏，已载入上一份。")),
         Notice.StartedAfresh => new("save-new", new("A fresh start", "重新开始"), new(
             "Your save could not be read, so a new game has begun. The damaged file is kept in the data folder.",
             "存档无法读取，已开始新游戏。损坏的文件保留在数据文件夹中。")),
