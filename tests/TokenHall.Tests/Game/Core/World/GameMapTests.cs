@@ -60,4 +60,55 @@ public sealed class GameMapTests
         EventMgr.Notify(EventUtil.onUseSkillEnd, skill);
         Assert.Equal((false, false), Shown());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_stand_pays_once_for_the_time_that_it_stood_however_often_it_is_tapped(int taps)
+    {
+        using var game = new TestGame().Boot(new() { Level = 5, Beverage = 1 });
+        var pigBank = game.PlacePigBank();
+        var payouts = new List<float>();
+        var pops = 0;
+        EventMgr.Register<Node, float>(EventUtil.onShowHudNumber, (anchor, gain) => payouts.AddRange(anchor == pigBank ? [gain] : []));
+        EventMgr.Register<int, int>(EventUtil.onShowMoneyVFX, (_, _) => pops++);
+        View.Node.LocalPosition = HallPlan.CameraAtStand;
+        var onStand = View.WorldToScreen(pigBank.Position).AsVector2();
+
+        game.ClickAt(onStand);
+        game.RunUntil(() => App.Time.Elapsed >= 24.8);
+        Assert.Empty(payouts);
+        Assert.True(pigBank.IsActiveOnStage);
+
+        game.WaitFor(AnimatorControllerType.Play).NoBehaviour();
+        var (before, seconds) = (Coins, App.Time.Elapsed + 0.2);
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.ClickAt(onStand);
+        }
+
+        game.RunSeconds(1);
+        var gain = Assert.Single(payouts);
+        Assert.Equal(seconds / 10, gain / Player.GetBeverageIncome(false), 0.02);
+        Assert.Equal((before + (decimal)gain, 1), (Coins, pops));
+        Assert.False(pigBank.IsActive);
+        Assert.Equal(Vector3.One, pigBank.LocalScale);
+    }
+
+    [Fact]
+    public void Decorations_appear_as_they_are_earned()
+    {
+        using var game = new TestGame().Boot(new() { Level = 4 });
+        var scenery = game.World.m_environment!;
+        (scenery.Railing, scenery.BarInstructions) = (new Node("Railing"), new Node("Sign"));
+        (scenery.Horn, scenery.Doll_bear) = (new Node("Horn"), new Node("Bear"));
+        scenery.Init();
+        Assert.Equal((false, false), (scenery.Railing.IsActive, scenery.BarInstructions.IsActive));
+
+        Player.Level = 5;
+        Player.IsOpenRailing = true;
+
+        Assert.Equal((true, true), (scenery.Railing.IsActive, scenery.BarInstructions.IsActive));
+        Assert.Equal((false, false), (scenery.Horn.IsActive, scenery.Doll_bear.IsActive));
+    }
 }

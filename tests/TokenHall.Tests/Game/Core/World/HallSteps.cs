@@ -1,3 +1,4 @@
+using TokenHall.Content.Cities;
 using TokenHall.Game.Core.Events;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Core.World;
@@ -28,6 +29,12 @@ internal static class HallSteps
 
     public static string? Mood(this Customer customer) =>
         customer.Node.Find(Customer.EmojiName)?.Children.SingleOrDefault(mark => mark.IsActive)?.Name;
+
+    /// <summary>Gives the scenery a plain box as the stand's takings, so that the rules are tested apart from any model.</summary>
+    public static Node PlacePigBank(this TestGame game) => game.World.m_environment!.PigBank = App.Stage.Add(
+        new Node("PigBank") { Layer = GameMap.PigBankLayer }
+            .At(HallPlan.Of(Player.CurMissionId).Stand + Vector3.UnitY)
+            .Has(new BoxCollider(Bounds.Around(Vector3.Zero, Vector3.One))));
 
     public static void AddMachine() => EventMgr.Notify(EventUtil.onClickMainBtn_AddQuantity);
 

@@ -52,6 +52,21 @@ public sealed class HudTests
         Assert.Equal([(numbers[1], false), (numbers[0], true)], Hud.ParentNumber.Children.Select(number => (number, number.IsActive)));
     }
 
+    [Fact]
+    public void Placing_the_machines_anew_ends_their_rings_but_not_the_stands()
+    {
+        using var game = new TestGame().Boot(new() { Machines = 3, Beverage = 1 });
+        game.PlacePigBank();
+        EventMgr.Notify(EventUtil.onBeginPigBank);
+        game.WaitFor(AnimatorControllerType.Play);
+
+        AddMachine();
+
+        Assert.NotEmpty(Hud.Parent.Children);
+        Assert.All(Hud.Parent.Children, ring => Assert.False(ring.IsActive));
+        Assert.True(Hud.Parent_pig.Children[^1].IsActive);
+    }
+
     private static void AssertOver(Vector3 worldPoint, Node widget) =>
         AssertNear(View.WorldToScreen(worldPoint) with { Z = 0 }, widget.Position, within: 0.1f);
 }
