@@ -39,18 +39,14 @@ public sealed partial class GameMap : IUpdatable
 
     public void Update()
     {
-        if (m_environment?.PigBank is not { } pigBank)
-        {
-            return;
-        }
-
+        var pigBank = m_environment?.PigBank;
         if (UserDataManager.instance.IsOpenLannes)
         {
             m_beverageTime += App.Time.Delta;
-            pigBank.SetActiveOptimize(IsStandFull);
+            pigBank?.SetActiveOptimize(IsStandFull);
         }
 
-        if (IsStandFull && !_isPayingOut && IsStandTapped())
+        if (pigBank is not null && IsStandFull && !_isPayingOut && IsStandTapped())
         {
             Pop(pigBank);
         }
