@@ -12,13 +12,14 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _frameDue;
-    private bool _hasFocus;
+    private bool _hasFocus = true;
+    private bool _reportedFocus;
     private bool _isClosed;
 
     public void Run()
     {
         host.RunFrame(0);
-        SetFocus(true);
+        ReportFocus();
         host.Window.Show();
         var lastFrame = _clock.Elapsed;
         while (!_isClosed && !signals.IsRaised && !host.Game.IsQuitRequested)
@@ -27,6 +28,9 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
             var now = _clock.Elapsed;
             host.RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
+
+            // Losing focus saves, and after the frame that save includes the last clicks.
+            ReportFocus();
             var isMinimised = host.Window.IsMinimised;
             if (!isMinimised)
             {
@@ -48,7 +52,7 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
                     _isClosed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                    SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    _hasFocus = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                     break;
                 default:
                     WindowInput.Forward(next, host.Window, host.Input);
@@ -57,12 +61,12 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
         }
     }
 
-    private void SetFocus(bool hasFocus)
+    private void ReportFocus()
     {
-        if (hasFocus != _hasFocus)
+        if (_reportedFocus != _hasFocus)
         {
-            _hasFocus = hasFocus;
-            host.Game.SetFocus(hasFocus);
+            _reportedFocus = _hasFocus;
+            host.Game.SetFocus(_hasFocus);
         }
     }
 

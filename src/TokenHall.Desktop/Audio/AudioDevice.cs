@@ -28,6 +28,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing. Without a sound device it answers null, and the game runs silently.</summary>
     public static AudioDevice? Open(AudioMixer mixer)
     {
+        AlsaMessages.Silence();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

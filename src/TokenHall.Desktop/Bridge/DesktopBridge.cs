@@ -132,6 +132,7 @@ public sealed partial class DesktopBridge : INativeBridge
             onStart: () => _reports.Enqueue(_ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_START),
             onEnd: wasWatched =>
             {
+                Log.Info(wasWatched ? "The rewarded video was watched." : "The rewarded video was skipped.");
                 if (wasWatched)
                 {
                     _reports.Enqueue(_ACTION_VOID_CALLBACK_ADCOLONY_REWARD);

@@ -1,0 +1,195 @@
+using System.Text.Json.Nodes;
+using TokenHall.Desktop;
+using TokenHall.Desktop.Storage;
+using static TokenHall.Desktop.Storage.FilePreferenceStorage;
+
+namespace TokenHall.Tests.Desktop.Storage;
+
+public sealed class PreferenceStorageTests : StorageTest
+{
+    private const string Coins = "coins";
+    private const string Damaged = "preferences.damaged*";
+
+    private static readonly TimeSpan TwoSeconds = TimeSpan.FromSeconds(2);
+
+    private readonly TestLog _log = new();
+    private readonly Notices _notices = new();
+    private FilePreferenceStorage _storage = null!;
+
+    [Fact]
+    public void TextsAndNumbersComeBackFromOneFlatObject()
+    {
+        const string Awkward = "游戏 \"hall\"\n+/=\\";
+        var preferences = Open();
+        preferences.SetString("name", Awkward);
+        preferences.SetString("digits", "12");
+        preferences.SetInt(Coins, int.MinValue);
+        preferences.SetFloat("volume", 0.1f);
+        preferences.SetFloat("broken", float.NaN);
+        preferences.SetInt("gone", 1);
+        preferences.Remove("gone");
+        preferences.Flush();
+
+        Assert.Equal([Coins, "digits", "name", "volume"], JsonNode.Parse(Read(FileName))!.AsObject().Select(entry => entry.Key).Order());
+        var next = Open();
+        Assert.Equal(
+            (Awkward, "12", int.MinValue, 0.1f),
+            (next.GetString("name"), next.GetString("digits"), next.GetInt(Coins), next.GetFloat("volume")));
+        Assert.Empty(TakeNotices());
+    }
+
+    [Fact]
+    public void ChangesNeverWaitForTheDiskAndReachItWithinTwoSecondsEvenInASteadyStream()
+    {
+        const int ChangesInTwoSeconds = 20;
+        var preferences = Open();
+        preferences.SetInt(Coins, 0);
+        Assert.False(File.Exists(Folder.PathOf(FileName)));
+
+        for (var coins = 1; coins <= 5 * ChangesInTwoSeconds; coins++)
+        {
+            preferences.SetInt(Coins, coins);
+            Clock.Advance(TwoSeconds / ChangesInTwoSeconds);
+            Assert.True(coins < ChangesInTwoSeconds || CoinsIn(FileName) > coins - ChangesInTwoSeconds);
+        }
+
+        Clock.Advance(TwoSeconds);
+        Assert.Equal(5 * ChangesInTwoSeconds, CoinsIn(FileName));
+    }
+
+    [Fact]
+    public void LosingFocusAndQuittingWriteAtOnceAndKeepTheFileBefore()
+    {
+        var game = new Runtime(new TestGame().Runtime.Host with { Preferences = Open() });
+        App.Preferences.SetInt(Coins, 1);
+        game.SetFocus(false);
+        Assert.Equal(1, CoinsIn(FileName));
+
+        App.Preferences.SetInt(Coins, 2);
+        game.Quit();
+        Assert.Equal((2, 1), (CoinsIn(FileName), CoinsIn(PreviousName)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{ \"coins\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{ \"coins\": { \"gold\": 2 } }")]
+    [InlineData("{ \"coins\": null }")]
+    public void ADamagedFileIsSetAsideAndThePreviousOneTakesItsPlace(string damage)
+    {
+        Save(1, 2);
+        Write(FileName, damage);
+
+        Assert.Equal(1, Open().GetInt(Coins));
+        Assert.Equal([Notice.RestoredPreviousSave], TakeNotices());
+        Clock.Advance(TwoSeconds);
+        Assert.Equal((1, 1), (CoinsIn(FileName), CoinsIn(PreviousName)));
+        Assert.Equal([damage], ReadAll(Damaged));
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedTheGameStartsAfreshAndOverwritesNeither()
+    {
+        Write(FileName, "first");
+        Write(PreviousName, "second");
+
+        Assert.False(Open().Has(Coins));
+        Assert.Equal([Notice.StartedAfresh], TakeNotices());
+        Save(1, 2, 3);
+        Assert.Equal(["first", "second"], ReadAll(Damaged));
+    }
+
+    [Fact]
+    public void AMissingFileIsRestoredAndAHalfWrittenOneIsIgnored()
+    {
+        Save(1, 2);
+        Write(TemporaryName, "{ \"coins\": 3");
+        Assert.Equal(2, Open().GetInt(Coins));
+        Assert.Empty(TakeNotices());
+
+        File.Delete(Folder.PathOf(FileName));
+        Assert.Equal(1, Open().GetInt(Coins));
+        Assert.Equal([Notice.RestoredPreviousSave], TakeNotices());
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedStopsTheStart()
+    {
+        Save(1, 2);
+        using var held = File.Open(Folder.PathOf(FileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.Contains(FileName, Assert.Throws<StartupException>(Open).Message);
+        Assert.Empty(ReadAll(Damaged));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AFailedWriteIsReportedOnceLeavesTheFilesWholeAndIsTriedAgain(int latest)
+    {
+        var preferences = Save(1, 2);
+        var obstacle = BlockWriting();
+        preferences.SetInt(Coins, 3);
+        preferences.Flush();
+        preferences.SetInt(Coins, latest);
+        Clock.Advance(TwoSeconds);
+        Clock.Advance(TwoSeconds);
+
+        _log.ExpectError("can't be saved");
+        Assert.Equal([Notice.SaveFailed], TakeNotices());
+        Assert.Equal((2, 1), (CoinsIn(FileName), CoinsIn(PreviousName)));
+
+        obstacle.Delete();
+        Clock.Advance(TwoSeconds);
+        Assert.Equal((latest, 2), (CoinsIn(FileName), CoinsIn(PreviousName)));
+    }
+
+    [Fact]
+    public void ProgressThatIsStillUnsavedAtTheEndIsReported()
+    {
+        BlockWriting();
+        Save(1);
+        _storage.Dispose();
+
+        _log.ExpectError("can't be saved");
+        _log.ExpectError("before the game ended");
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _log.AssertNoErrors();
+    }
+
+    private Preferences Open() => new(_storage = new FilePreferenceStorage(Folder, Clock, _log, _notices));
+
+    private Preferences Save(params int[] amounts)
+    {
+        var preferences = Open();
+        foreach (var amount in amounts)
+        {
+            preferences.SetInt(Coins, amount);
+            preferences.Flush();
+        }
+
+        return preferences;
+    }
+
+    /// <summary>A folder in the temporary file's place stops even an administrator from writing.</summary>
+    private DirectoryInfo BlockWriting() => Directory.CreateDirectory(Folder.PathOf(TemporaryName));
+
+    private int CoinsIn(string name) => (int)JsonNode.Parse(Read(name))![Coins]!;
+
+    private List<Notice> TakeNotices()
+    {
+        var taken = new List<Notice>();
+        while (_notices.TryTake(out var notice))
+        {
+            taken.Add(notice);
+        }
+
+        return taken;
+    }
+}
