@@ -1,0 +1,64 @@
+using TokenHall.Content.Cities.Props;
+using TokenHall.Content.Modelling;
+using static TokenHall.Content.Cities.HallPlan;
+using static TokenHall.Content.Modelling.Palette;
+
+namespace TokenHall.Content.Cities;
+
+internal sealed partial class HallBuilding
+{
+    private const float RugDepth = RoomDepth - 0.16f;
+    private const float RugLength = MachinesPerRoom * MachinePitch;
+
+    private static void Rug(ModelBuilder model, Color color)
+    {
+        model.Tile((0, 0.004, 0), RugDepth, RugLength, color.Lighter(0.45f));
+        model.Tile((0, 0.008, 0), RugDepth - 0.16, RugLength - 0.16, color);
+        for (var z = -RugLength / 2 + 0.375; z < RugLength / 2; z += 0.75)
+        {
+            model.Disc((0.9, 0.012, z), 0.16, color.Lighter(0.3f), sides: 4);
+        }
+
+        for (var seat = -1; seat <= 1; seat++)
+        {
+            model.Disc((-0.35, 0.012, seat * MachinePitch), 0.62, color.Darker(0.1f), sides: 16);
+            model.Disc((-0.35, 0.016, seat * MachinePitch), 0.5, color.Lighter(0.12f), sides: 16);
+        }
+    }
+
+    /// <summary>Bare boards, with the machines still in their wrapping.</summary>
+    private static void Unopened(ModelBuilder model, Color color, int room)
+    {
+        const int Boards = 6;
+        for (var i = 0; i < Boards; i++)
+        {
+            model.Tile(((i + 0.5) * RugDepth / Boards - RugDepth / 2, 0.004, 0), RugDepth / Boards, RugLength, Wood.Lighter(i % 2 == 0 ? 0.62f : 0.54f));
+        }
+
+        using var turned = model.At(default, turnY: room % 3 == 0 ? 0 : 180);
+        model.Rod((-0.8, 0.16, -1.9), (-0.7, 0.16, -0.3), 0.16, color, sides: 8);
+        using (model.At((0, 0, 0.5), turnY: 25 * room))
+        {
+            HallProps.Present(model, color.Lighter(), White, 0.85);
+        }
+
+        using (model.At((-0.4, 0, 1.5), turnY: 40))
+        {
+            HallProps.Present(model, Cream, color, 0.55);
+        }
+
+        using (model.At((0.4, 0, -1.2)))
+        {
+            HallProps.Balloons(model, color, Yellow, White);
+        }
+    }
+
+    private Node Room(int room)
+    {
+        var color = style.Rugs[room % style.Rugs.Length];
+        var open = new Node("Rug").Has(new MeshRenderer(ModelBuilder.Build(model => Rug(model, color))) { IsStatic = true, CastsShadow = false });
+        var waiting = Site.Fixture("Unopened", model => Unopened(model, color, room));
+        return new Node("Room").At(site.Plan.MachinePlace(room * MachinesPerRoom + 1) - site.Plan.Door)
+            .Has(new RoomOpening(room, waiting, open)).With(open, waiting);
+    }
+}
