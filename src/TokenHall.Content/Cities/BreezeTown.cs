@@ -8,7 +8,7 @@ namespace TokenHall.Content.Cities;
 /// <summary>A small town where it is always spring.</summary>
 internal static class BreezeTown
 {
-    private const float CrossZ = -10.6f;
+    private const float CrossZ = -10.3f;
 
     private static readonly Color Grass = Color.Hex(0x9BDD6E);
 
@@ -34,7 +34,8 @@ internal static class BreezeTown
 
         site.Paint(2, ground => ground.Disc((-6, 0, 11.6), 2.6, Style.Pavement, sides: 20));
         site.Put(-6, 11.6, Fountain, radius: 2.3f);
-        site.Line((4, -7), (4, 14), 7, 0, 0.3f, Lamp);
+        site.Line((4.1, -7), (4.1, 14), 7, 0, 0.3f, Lamp);
+        site.Put(3.9, -1.6, FlowerBed(Red), turn: -90);
         site.Line((3.9, 2.6), (3.9, 11), 2.1, -90, 0.5f, FlowerBed(Pink), Bench, FlowerBed(White));
         site.Line((-8, -6.8), (-2, -6.8), 2, 0, 0.5f, FlowerBed(Yellow), Bench, FlowerBed(Red));
         site.Line((-11, 9), (-2, 9), 3, 0, 0.8f, Plants.BlossomTree);

@@ -63,7 +63,7 @@ internal static class Decorations
     private static Node Horn() => Site.Fixture("Horn", model => model.Rod(default, (0, 2.3, 0), 0.06, Silver)).With(
         Site.Mover("Bell", model =>
         {
-            using var aimed = model.At(default, turnX: -80, turnY: -10);
+            using var aimed = model.At(default, turnX: -80, turnY: -108);
             model.Lathe(default, [(0.46, 0.55), (0.24, 0.3), (0.13, 0), (0.17, -0.25), (0, -0.3)], Yellow);
             model.Ring((0, 0.55, 0), 0.45, 0.05, Red);
             model.Disc((0, 0.54, 0), 0.44, Orange.Darker());

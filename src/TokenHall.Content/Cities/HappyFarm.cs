@@ -9,6 +9,7 @@ namespace TokenHall.Content.Cities;
 /// <summary>Fields, a red barn and a windmill, along a dirt track.</summary>
 internal static class HappyFarm
 {
+    private static readonly Color Grass = Color.Hex(0xA9D95C);
     private static readonly Color Soil = Color.Hex(0xB07A4C);
     private static readonly Color Straw = Color.Hex(0xFFD25E);
     private static readonly Color BarnRed = Color.Hex(0xE8504F);
@@ -19,7 +20,7 @@ internal static class HappyFarm
 
     public static void Build(Site site, HallBuilding hall)
     {
-        Streets.Ground(site, Color.Hex(0xA9D95C));
+        Streets.Ground(site, Grass);
         site.Pave(1, Site.Between(HallBuilding.Kerb, -Streets.Reach, Streets.Opposite, Streets.Reach), Soil.Lighter(0.4f));
         for (var rut = 0.5f; rut < Streets.RoadWidth; rut += 0.86f)
         {
@@ -28,17 +29,18 @@ internal static class HappyFarm
 
         Streets.Stations(site, hall, Gatehouse(Cream, Straw, Green));
         Streets.Traffic(site, Tractor(Green), Tractor(BarnRed));
-        site.Put(-10.5, 11.6, Barn, radius: 3);
-        Windmill(site, -4.2f, 11.5f);
+        site.Put(-4.2, 12.6, Barn, radius: 3);
+        Windmill(site, -9.6f, 9.6f);
         Field(site, Site.Between(-3, -14, 3.5, -8.6), Soil, Pumpkin);
         Field(site, Site.Between(-12, -14, -4, -8.6), Straw.Darker(0.06f), Wheat);
         Field(site, Site.Between(9.4, -12, 16, -3), Straw.Darker(0.06f), Wheat);
         Field(site, Site.Between(9.4, -2, 16, 8), Soil, Cabbage);
         Field(site, Site.Between(-22, 2, -15, 10), Straw.Darker(0.06f), Wheat);
-        Field(site, Site.Between(-14, 16, -3, 22), Soil, Cabbage);
+        Field(site, Site.Between(-16, 13, -10, 21), Soil, Cabbage);
         site.Line((8.7, -16), (8.7, 22), 1.2, -90, 0.2f, Fence(White));
         site.Line((-12, -8), (3.6, -8), 1.2, 0, 0.2f, Fence(White));
-        site.Line((3.8, 2.5), (3.8, 14), 2.3, -70, 0.5f, HayBale, Pumpkin, FlowerBed(Yellow));
+        site.Paint(4, Site.Between(2.9, -2.6, HallBuilding.Kerb, 14), Grass);
+        site.Line((3.7, -1.8), (3.7, 14), 1.45, -50, 0.5f, Cow, Pumpkin, Wheat, Sheep, HayBale, Wheat);
         site.Strew(16, 0.9f, Cow, Sheep, Sheep, HayBale);
         site.Strew(40, 0.95f, Plants.AppleTree, Plants.LeafyTree);
         site.Strew(120, 0.25f, Plants.Tuft(Green), Plants.Flowers(Yellow), Plants.Tuft(Green), Plants.Flowers(White));

@@ -14,7 +14,7 @@ internal static class SnowCity
     private static readonly Color Ice = Color.Hex(0xA5E4FF);
 
     public static HallStyle Style { get; } = new(
-        Wall: Color.Hex(0x9FB4F2), Trim: White, Floor: Navy, Stripe: Ice, Neon: Pink, Pavement: Color.Hex(0xCFD8F5),
+        Wall: Color.Hex(0x9FB4F2), Trim: White, Floor: Navy, Stripe: Ice, Neon: Pink, Pavement: Color.Hex(0xE2E9FF),
         Rugs: [Red, Teal, Violet, Orange, Blue, Pink, Green, Sky, Gold, Lilac], Plants.Pine);
 
     public static void Build(Site site, HallBuilding hall)
@@ -37,6 +37,7 @@ internal static class SnowCity
         site.Put(-3.6, 10.6, FestiveTree, radius: 1.6f);
         site.Put(-1, -9.3, Igloo, turn: -60, radius: 1.4f);
         site.Put(3.6, 2.6, Snowman, turn: -50);
+        site.Put(3.8, -1.8, Drift);
         site.Line((4, -8), (4, 20), 7, 0, 0.3f, Lamp);
         site.Line((3.8, 8), (3.8, 17), 3, -90, 0.5f, Bench, Drift);
         site.Strew(8, 0.6f, Snowman);

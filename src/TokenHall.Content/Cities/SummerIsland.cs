@@ -16,10 +16,10 @@ internal static class SummerIsland
 
     /// <summary>The island is these circles together.</summary>
     private static readonly (float X, float Z, float Radius)[] Land =
-        [(-1, -3, 9), (-1, 6, 8.6f), (0, 15, 7), (-9, 1, 10), (-14, -4, 7), (-22, -6, 6.5f)];
+        [(-1.2f, -3, 7.9f), (-1.6f, 6, 8), (0, 15, 6.6f), (-6, -4, 6.6f), (-9, 1, 10), (-14, -4, 7), (-22, -6, 6.5f)];
 
     public static HallStyle Style { get; } = new(
-        Wall: White, Trim: Teal, Floor: Wood, Stripe: Sky.Lighter(), Neon: Pink, Pavement: Color.Hex(0xEFC48C),
+        Wall: White, Trim: Teal, Floor: Wood, Stripe: Sky.Lighter(), Neon: Pink, Pavement: Sand,
         Rugs: [Blue, Orange, Teal, Red, Sky, Yellow, Pink, Green], Plants.Palm);
 
     public static void Build(Site site, HallBuilding hall)
@@ -29,7 +29,7 @@ internal static class SummerIsland
         Streets.Stations(site, hall, Gatehouse(Cream, Thatch, Teal));
         Beach(site);
         site.Line((3.9, 8), (3.9, 14), 3, 0, 0.6f, Plants.Palm);
-        site.Line((-10, -7.9), (-1, -8.6), 3, 20, 0.6f, Plants.Palm, Parasol(Red));
+        site.Line((-9, -7.9), (-3, -8.2), 3, 20, 0.6f, Plants.Palm, Parasol(Red));
         foreach (var (x, z, radius) in Land)
         {
             var dry = Rect.Around(new Vector2(x, z), new Vector2(radius * 1.35f));
@@ -56,14 +56,16 @@ internal static class SummerIsland
 
     private static void Beach(Site site)
     {
-        foreach (var (x, z, color) in ((float, float, Color)[])[(6, -3.5f, Red), (5.8f, 4.6f, Blue), (-4, 11.5f, Orange), (-9, 9, Pink)])
+        foreach (var (x, z, color) in ((float, float, Color)[])[(4.9f, -2.6f, Red), (4.6f, 4.6f, Blue), (-4, 11.5f, Orange), (-9, 9, Pink)])
         {
             site.Put(x - 0.2, z + 1, Parasol(color));
             site.Put(x, z - 0.3, model => Towel(model, color), turn: -90, radius: 0.8f);
         }
 
-        site.Put(2.4, -9.2, SandCastle, radius: 1);
-        site.Put(5.8, 1, model => model.Ball((0, 0.26, 0), 0.26, Red));
+        site.Put(1.2, -8.6, SandCastle, radius: 1);
+        site.Put(3.4, 2.2, Starfish);
+        site.Put(8.6, -3, SwimRing);
+        site.Put(4.8, -9.6, Boat(Blue), turn: -40, radius: 1.6f);
         var wave = new PoseClip(4, (pose, t) =>
         {
             var raised = Calc.Smooth(t * 6) * Calc.Smooth((1 - t) * 6);
@@ -71,7 +73,7 @@ internal static class SummerIsland
             pose.Move(Bone.Root, y: raised * 0.12f * MathF.Abs(Calc.Wave(3 * t)));
         }, Loops: false);
         var states = new Dictionary<string, Clip> { [Idle_tourist_004Script.ActState] = wave };
-        site.Root.With(new Node("Tourist").At(5.6f, 0, -0.2f).Turned(y: 120).Has(
+        site.Root.With(new Node("Tourist").At(4, 0, 0.6f).Turned(y: 120).Has(
             new Animator(states, Idle_tourist_004Script.ActState), new MeshRenderer(CustomerCatalog.MeshOf(CustomerCatalog.Tourist)), new Idle_tourist_004Script()));
     }
 

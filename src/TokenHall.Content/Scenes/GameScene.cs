@@ -32,7 +32,7 @@ public static class GameScene
         var cameraRig = CameraRig(out var camera);
         var entrance = Entrance();
         var scenery = HallPlan.All
-            .Select(plan => Scenery(plan).Hidden().Has(new HallFraming(plan, camera, entrance.m_begin)))
+            .Select(plan => CityScenery.For(plan).Hidden().Has(new HallFraming(plan, camera, entrance.m_begin)))
             .ToArray();
 
         // The boosts travel with the camera, so that they show in whichever part of the hall the player looks at.
@@ -58,8 +58,6 @@ public static class GameScene
             new Node(nameof(GameGate)).Has(new PBase(), new GameGate()),
         ];
     }
-
-    private static Node Scenery(HallPlan plan) => new Node("Map").Has(new AroundEnvironment());
 
     private static Node CameraRig(out CameraCtrl control)
     {

@@ -118,7 +118,7 @@ public partial class Node(string name)
 
     /// <summary>The first component of a type, or null.</summary>
     public T? TryGet<T>()
-        where T : class
+        where T : class?
     {
         foreach (var component in _components)
         {
@@ -133,7 +133,7 @@ public partial class Node(string name)
 
     /// <summary>A component that must be there.</summary>
     public T Get<T>()
-        where T : class => TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+        where T : class? => TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     /// <summary>A component that must be on the descendant at a path.</summary>
     public T Get<T>(string path)

@@ -60,9 +60,9 @@ public static class NodeDeclarations
 
         /// <summary>Sets a field to the node itself or, when the field is for a component, to the node's one of that type.</summary>
         public TNode Bind<T>(out T field)
-            where T : class
+            where T : class?
         {
-            field = node as T ?? node.Get<T>();
+            field = node is T itself ? itself : node.Get<T>();
             return node;
         }
     }

@@ -7,6 +7,7 @@ internal static class Gallery
     [
         .. MainShots.All,
         .. HallShots.All,
+        .. CityShots.All,
         .. BridgeShots.All,
     ];
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Tables;
@@ -40,6 +41,33 @@ public sealed record PreparedSave
     /// <summary>Sets anything else in the record.</summary>
     public Action<UserData>? Change { get; init; }
 
+    /// <summary>A city with every upgrade at its top, every decoration, and the cards that can be won by then.</summary>
+    public static PreparedSave FullyUpgraded(int map)
+    {
+        var main = MainTemplate.Lis().Count(row => row.key[0] - '0' == map);
+        var minor = MinorTemplate.Lis().Count(row => row.key[0] - '0' == map && row.level > 0);
+        var cards = FluidTemplate.Lis().Where(card => card.chip_num > 0 && card.mission_unlock <= map);
+        return new PreparedSave
+        {
+            Map = map,
+            Level = MissionTemplate.Require(map).level_max,
+            Coins = 84_000_000,
+            Gems = 1250,
+            Machines = main,
+            Income = main,
+            Speed = main,
+            QueueLength = minor,
+            ArrivalRate = minor,
+            Beverage = minor,
+            Change = record =>
+            {
+                record.minor_speed_lv = record.minor_income_lv = minor;
+                record.isOpenRailing = record.isOpenHorn = record.isOpenGift = record.isOpenAir = record.isGetFirstFreeAd = true;
+                record.customerCards!.AddRange(cards.Select(card => new CardStruct { Id = int.Parse(card.key, CultureInfo.InvariantCulture), Level = 1 }));
+            },
+        };
+    }
+
     /// <summary>Saves it through the running runtime, which must be restarted afterwards.</summary>
     public void Store()
     {
@@ -52,7 +80,7 @@ public sealed record PreparedSave
         (record.minor_beverage_lv, record.isOpenLannes) = (Beverage, Beverage > 0);
         (record.isOpenGuide, record.isFirstEnterGame) = (HasTutorial, false);
         record.totalExp = MissionLevelTemplate.Tem(MapScale.Key(Map, Level - 1))?.max_level ?? 0;
-        record.totalCoin = Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        record.totalCoin = Coins.ToString(CultureInfo.InvariantCulture);
         Change?.Invoke(record);
         player.TotalCoin = new BigDecimal(record.totalCoin);
         player.SaveUserData();

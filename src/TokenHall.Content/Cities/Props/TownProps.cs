@@ -93,7 +93,7 @@ internal static class TownProps
     {
         model.Cone((0, 0.12, 0), 0.17, 0.08, 0.24, Night, sides: 6);
         model.Rod(default, (0, 1.9, 0), 0.05, Night, sides: 5);
-        model.Cone((0, 2.28, 0), 0.17, 0, 0.16, Night, sides: 6);
+        model.Cone((0, 1.86, 0), 0.06, 0.16, 0.14, Night, sides: 6);
         using var glowing = model.Glowing();
         model.Ball((0, 2.04, 0), 0.22, Lamplight, sides: 8);
     }
