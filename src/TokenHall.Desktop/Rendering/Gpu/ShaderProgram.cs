@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace TokenHall.Desktop.Rendering.Gpu;
 
-/// <summary>A linked pair of the embedded shaders, each of which is compiled behind the shared "light.glsl".</summary>
-internal sealed class ShaderProgram : IDisposable
+/// <summary>A linked pair of the embedded shaders. A line <c>#include "file"</c> in one stands for that file.</summary>
+internal sealed partial class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
@@ -49,13 +50,16 @@ internal sealed class ShaderProgram : IDisposable
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
+        return IncludeLine().Replace(reader.ReadToEnd(), line => Read(line.Groups[1].Value));
     }
+
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex IncludeLine();
 
     private void Attach(ShaderType type, string file)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n{Read("light.glsl")}\n#line 1\n{Read(file)}");
+        _gl.ShaderSource(shader, $"#version 330 core\n{Read(file)}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

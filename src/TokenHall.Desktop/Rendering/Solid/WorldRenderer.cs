@@ -1,106 +1,99 @@
 using Silk.NET.OpenGL;
 using TokenHall.Desktop.Rendering.Gpu;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace TokenHall.Desktop.Rendering.Solid;
 
-/// <summary>Draws the meshes of a stage, lit and shadowed.</summary>
-internal sealed class WorldRenderer : IDisposable
+/// <summary>
+/// Draws the meshes of a stage, lit and shadowed. The picture of the scenery is kept until it or the view changes; a
+/// frame draws only what moves, and lays that and its shadows over the kept picture.
+/// </summary>
+internal sealed class WorldRenderer(GL gl) : IDisposable
 {
-    private const int Samples = 4;
-    private const int ShadowMapSize = 2048;
-    private const float ShadowDepth = 200;
+    private readonly MeshRoll _meshes = new();
+    private readonly MeshPainter _painter = new(gl);
+    private readonly ShaderProgram _combine = new(gl, "combine.vert", "combine.frag");
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private WorldLayers? _layers;
+    private (Projection View, Color Background)? _kept;
 
-    private readonly GL _gl;
-    private readonly ShaderProgram _lit;
-    private readonly ShaderProgram _depthOnly;
-    private readonly RenderTarget _shadows;
-    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
-    private RenderTarget? _picture;
-    private RenderTarget? _resolved;
-
-    public WorldRenderer(GL gl)
+    public void Draw(Stage stage, Camera camera, uint framebuffer, Rectangle viewport)
     {
-        _gl = gl;
-        _lit = new ShaderProgram(gl, "mesh.vert", "mesh.frag");
-        _depthOnly = new ShaderProgram(gl, "mesh.vert", "depth.frag");
-        _shadows = new RenderTarget(gl, ShadowMapSize, ShadowMapSize, InternalFormat.DepthComponent24, hasColor: false);
-        _shadows.Depth.CompareDepths();
-    }
-
-    public void Draw(Stage stage, Camera camera, uint framebuffer, System.Drawing.Rectangle viewport)
-    {
-        if (_picture?.Width != viewport.Width || _picture.Height != viewport.Height)
-        {
-            _picture?.Dispose();
-            _resolved?.Dispose();
-            _picture = new RenderTarget(_gl, viewport.Width, viewport.Height, InternalFormat.DepthComponent24, samples: Samples);
-            _resolved = new RenderTarget(_gl, viewport.Width, viewport.Height, InternalFormat.DepthComponent24);
-        }
-
-        var ray = camera.ScreenToRay(App.ScreenSize / 2);
-        var focus = Vector3.Transform(ray.Origin + ray.Direction * (ray.Origin.Y / MathF.Max(0.1f, -ray.Direction.Y)), Sun.View);
-        var reach = camera.HalfHeight * 2;
-        var toSun = Sun.View * Matrix4x4.CreateTranslation(-focus) * Matrix4x4.CreateScale(1 / reach, 1 / reach, 2 / ShadowDepth);
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.Enable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Multisample);
-        _gl.FrontFace(FrontFaceDirection.CW);
-        _shadows.Bind();
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _depthOnly.Use();
-        _depthOnly.Set("worldToClip", toSun);
-        DrawMeshes(stage, _depthOnly);
-
-        _picture.Bind();
-        _gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
-        _gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
-        _lit.Use();
-        var halfWidth = camera.HalfHeight * App.ScreenSize.X / App.ScreenSize.Y;
-        _lit.Set("worldToClip", camera.View * Matrix4x4.CreateScale(1 / halfWidth, 1 / camera.HalfHeight, 2 / camera.Far) * Matrix4x4.CreateTranslation(0, 0, -1));
-        _lit.Set("worldToShadow", toSun * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
-        _lit.Set("towardsSun", Sun.Towards);
-        _lit.Set("shadowLift", 5 * reach / ShadowMapSize);
-        _lit.Set("shadows", 0, _shadows.Depth);
-        DrawMeshes(stage, _lit);
-        _picture.CopyTo(_resolved!, ClearBufferMask.ColorBufferBit);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _resolved!.Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, viewport.Width, viewport.Height, viewport.Left, viewport.Top, viewport.Right, viewport.Bottom, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var layers = LayersFor(viewport);
+        var view = Projection.Of(camera, App.ScreenSize);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Multisample);
+        gl.FrontFace(FrontFaceDirection.CW);
+        UpdateScenery(layers, view, camera, hasChanged: _meshes.Call(stage));
+        DrawMoving(layers, view, camera);
+        Combine(layers, view, framebuffer, viewport);
+        _painter.EndFrame();
     }
 
     public void Dispose()
     {
-        foreach (var resource in _meshes.Values.Concat<IDisposable?>([_lit, _depthOnly, _shadows, _picture, _resolved]))
-        {
-            resource?.Dispose();
-        }
+        _painter.Dispose();
+        _combine.Dispose();
+        _layers?.Dispose();
+        gl.DeleteVertexArray(_noVertices);
     }
 
-    private void DrawMeshes(Stage stage, ShaderProgram program)
+    private WorldLayers LayersFor(Rectangle viewport)
     {
-        Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
-        Span<Vector4> rows = stackalloc Vector4[Rig.MaxBones * 3];
-        for (var i = 0; i < stage.Visuals.Count; i++)
+        if (_layers?.Scenery.Width != viewport.Width || _layers.Scenery.Height != viewport.Height)
         {
-            if (stage.Visuals[i] is not MeshRenderer renderer || (program == _depthOnly && !renderer.CastsShadow))
-            {
-                continue;
-            }
-
-            var count = renderer.SampleBones(bones);
-            for (var bone = 0; bone < count; bone++)
-            {
-                var m = Matrix4x4.Transpose(bones[bone] * renderer.Node.WorldMatrix);
-                (rows[bone * 3], rows[bone * 3 + 1], rows[bone * 3 + 2]) = (m.X, m.Y, m.Z);
-            }
-
-            if (!_meshes.TryGetValue(renderer.Mesh, out var mesh))
-            {
-                _meshes[renderer.Mesh] = mesh = new GpuMesh(_gl, renderer.Mesh);
-            }
-
-            program.Set("bones", rows[..(count * 3)]);
-            mesh.Draw();
+            _layers?.Dispose();
+            (_layers, _kept) = (new WorldLayers(gl, viewport.Width, viewport.Height), null);
         }
+
+        return _layers;
+    }
+
+    private void UpdateScenery(WorldLayers layers, Projection view, Camera camera, bool hasChanged)
+    {
+        if (!hasChanged && _kept == (view, camera.Background))
+        {
+            return;
+        }
+
+        _kept = (view, camera.Background);
+        if (layers.SceneryShadows.Follow(view, 2 * camera.HalfHeight) || hasChanged)
+        {
+            _painter.DrawShadows(_meshes.Scenery, layers.SceneryShadows, asSilhouettes: false);
+        }
+
+        layers.ScenerySamples.Bind();
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _painter.DrawScenery(_meshes.Scenery, view, layers.SceneryShadows);
+        layers.ScenerySamples.CopyTo(layers.Scenery, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawMoving(WorldLayers layers, Projection view, Camera camera)
+    {
+        layers.MovingShadows.Follow(view, 2 * camera.HalfHeight);
+        _painter.DrawShadows(_meshes.Moving, layers.MovingShadows, asSilhouettes: true);
+        layers.ScenerySamples.CopyTo(layers.Moving, ClearBufferMask.DepthBufferBit);
+        layers.Moving.Bind();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        _painter.DrawMoving(_meshes.Moving, view, layers.SceneryShadows, layers.MovingShadows);
+    }
+
+    private void Combine(WorldLayers layers, Projection view, uint framebuffer, Rectangle viewport)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(viewport);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        _combine.Use();
+        _combine.Set("scenery", 0, layers.Scenery.Color!);
+        _combine.Set("sceneryDepths", 1, layers.Scenery.Depth);
+        _combine.Set("moving", 2, layers.Moving.Color!);
+        _combine.Set("movingShadows", 3, layers.MovingShadows.Depths);
+        _combine.Set("pictureToMovingShadows", view.ToWorld * layers.MovingShadows.Projection.ToTexture);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

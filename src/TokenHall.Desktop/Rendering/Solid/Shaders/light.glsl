@@ -11,3 +11,9 @@ float sunAt(sampler2DShadow map, vec3 point)
         + textureLod(map, point + vec3(-reach.x, reach.y, 0.0), 0.0)
         + textureLod(map, point + vec3(reach.x, reach.y, 0.0), 0.0));
 }
+
+// The light on a surface. x: how far it faces up, from 0 to 1; y: how squarely it faces the sun; z: its glow.
+vec3 lightOn(vec3 surface, float sun)
+{
+    return mix(mix(AmbientBelow, AmbientAbove, surface.x) + Sunlight * sun, vec3(1.0), surface.z);
+}

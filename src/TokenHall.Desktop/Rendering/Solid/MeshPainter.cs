@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+using TokenHall.Desktop.Rendering.Gpu;
+
+namespace TokenHall.Desktop.Rendering.Solid;
+
+/// <summary>Draws those of a list of meshes that are in view: lit into a picture, or as depths into a shadow map.</summary>
+internal sealed class MeshPainter(GL gl) : IDisposable
+{
+    private const int RowsPerBone = 3;
+
+    /// <summary>How many texels off its surface a point looks for its shadow, so that the surface does not shadow itself.</summary>
+    private const float ShadowLift = 2;
+
+    private readonly MeshCache _meshes = new(gl);
+    private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag");
+    private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
+    private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
+
+    public void DrawShadows(List<PlacedMesh> meshes, ShadowMap map, bool asSilhouettes)
+    {
+        map.BindAndClear();
+        _depths.Use();
+        Draw(meshes, _depths, map.Projection, asSilhouettes);
+    }
+
+    public void DrawScenery(List<PlacedMesh> meshes, Projection view, ShadowMap sceneryShadows)
+    {
+        UseLit(_scenery, sceneryShadows);
+        Draw(meshes, _scenery, view, asSilhouettes: false);
+    }
+
+    public void DrawMoving(List<PlacedMesh> meshes, Projection view, ShadowMap sceneryShadows, ShadowMap movingShadows)
+    {
+        UseLit(_moving, sceneryShadows);
+        _moving.Set("movingShadows", 1, movingShadows.Depths);
+        _moving.Set("worldToMovingShadows", movingShadows.Projection.ToTexture);
+        Draw(meshes, _moving, view, asSilhouettes: false);
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _depths.Dispose();
+        _scenery.Dispose();
+        _moving.Dispose();
+    }
+
+    private static void UseLit(ShaderProgram program, ShadowMap shadows)
+    {
+        program.Use();
+        program.Set("towardsSun", Sun.Towards);
+        program.Set("sceneryShadows", 0, shadows.Depths);
+        program.Set("worldToSceneryShadows", shadows.Projection.ToTexture);
+        program.Set("shadowLift", ShadowLift * shadows.Texel);
+    }
+
+    private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes)
+    {
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
+        Span<Vector4> rows = stackalloc Vector4[Rig.MaxBones * RowsPerBone];
+        program.Set("worldToClip", view.ToClip);
+        foreach (var mesh in meshes)
+        {
+            if (program == _depths && !mesh.Renderer.CastsShadow)
+            {
+                continue;
+            }
+
+            var pose = bones[..mesh.Renderer.SampleBones(bones)];
+            if (!mesh.IsSeen(view, pose))
+            {
+                continue;
+            }
+
+            for (var bone = 0; bone < pose.Length; bone++)
+            {
+                var (m, row) = (Matrix4x4.Transpose(pose[bone] * mesh.Placement), bone * RowsPerBone);
+                (rows[row], rows[row + 1], rows[row + 2]) = (m.X, m.Y, m.Z);
+            }
+
+            program.Set("bones", rows[..(pose.Length * RowsPerBone)]);
+            _meshes.Get(mesh.Renderer.Mesh, asSilhouettes).Draw();
+        }
+    }
+}

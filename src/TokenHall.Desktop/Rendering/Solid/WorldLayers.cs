@@ -1,0 +1,37 @@
+using Silk.NET.OpenGL;
+using TokenHall.Desktop.Rendering.Gpu;
+
+namespace TokenHall.Desktop.Rendering.Solid;
+
+/// <summary>The pictures and shadow maps from which the world is put together, for one size of viewport.</summary>
+internal sealed class WorldLayers(GL gl, int width, int height) : IDisposable
+{
+    private const int Samples = 4;
+    private const InternalFormat DepthFormat = InternalFormat.DepthComponent24;
+
+    // Shadows are as soft in a large window as in a small one, so these do not grow with it.
+    private const int SceneryShadowTexels = 640;
+    private const int MovingShadowTexels = 400;
+
+    /// <summary>The scenery as it is drawn, with several samples a pixel. Its depths hide what moves behind it.</summary>
+    public RenderTarget ScenerySamples { get; } = new(gl, width, height, DepthFormat, samples: Samples);
+
+    /// <summary>The scenery with its samples averaged. Alpha tells how much sun a moving shadow can take away.</summary>
+    public RenderTarget Scenery { get; } = new(gl, width, height, DepthFormat);
+
+    /// <summary>What moves, on a clear ground.</summary>
+    public RenderTarget Moving { get; } = new(gl, width, height, DepthFormat, samples: Samples);
+
+    public ShadowMap SceneryShadows { get; } = new(gl, SceneryShadowTexels, step: 128, height: 8);
+
+    public ShadowMap MovingShadows { get; } = new(gl, MovingShadowTexels, step: 8, height: 2);
+
+    public void Dispose()
+    {
+        ScenerySamples.Dispose();
+        Scenery.Dispose();
+        Moving.Dispose();
+        SceneryShadows.Dispose();
+        MovingShadows.Dispose();
+    }
+}
