@@ -27,6 +27,9 @@ public static partial class Ui
 
     public static RectNode Icon(string icon, float size, string name = "Icon") => Drawing("Icons/" + icon, size, name);
 
+    /// <summary>One of the six heaps of gems, from a single stone at rank 1 to an overflowing chest.</summary>
+    public static RectNode GemHeap(int rank, float height) => Drawing("Gems/heap-" + rank.ToText(), height, "Heap");
+
     /// <summary>A flat rounded patch of colour.</summary>
     public static RectNode Plate(string name, Color color, int radius = 44) => Picture(name, Shapes.Rounded(color, radius));
 

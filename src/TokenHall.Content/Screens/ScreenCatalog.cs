@@ -1,3 +1,4 @@
+using TokenHall.Content.Screens.Basketball;
 using TokenHall.Content.Screens.Guide;
 using TokenHall.Content.Screens.Main;
 using TokenHall.Content.Screens.Management;
@@ -7,6 +8,7 @@ using TokenHall.Content.Screens.Rewards;
 using TokenHall.Content.Screens.Tasks;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Basketball;
 using TokenHall.Game.UI.Screens.Main;
 using TokenHall.Game.UI.Screens.Management;
 using TokenHall.Game.UI.Screens.Menus;
@@ -33,6 +35,12 @@ public static class ScreenCatalog
         [UIGetManager.NAME] = SecretaryTemplate.Build,
         [UIGrowUpPanel.NAME] = GrowUpTemplate.Build,
         [UIMapPanel.NAME] = MapTemplate.Build,
+        [UIWelfarePanel.NAME] = PrizeWheelTemplate.Build,
+        [UISignInPanel.NAME] = SignInTemplate.Build,
+        [UIShopPanel.NAME] = ShopTemplate.Build,
+        [UIBabyGamePanel.NAME] = BasketballTemplate.Build,
+        [UIBabyQuitPanel.NAME] = MatchQuitTemplate.Build,
+        [UIBabyGameEndPanel.NAME] = MatchResultTemplate.Build,
         [UITaskPanel.NAME] = TaskListTemplate.Build,
         [UISettingPanel.NAME] = SettingsTemplate.Build,
         [UIGameGuidePanel.NAME] = GuideTemplate.Build,

@@ -6,6 +6,7 @@ internal static class Gallery
     private static IEnumerable<Shot> Shots =>
     [
         .. MainShots.All,
+        .. RewardShots.All,
         .. HallShots.All,
         .. CityShots.All,
         .. BridgeShots.All,

@@ -24,6 +24,8 @@ public sealed class UIBabyGamePanel : UIPanel<UIBabyGamePanelData>, IUpdatable
     private static readonly string[] DigitSprites = [.. Enumerable.Range(0, 10).Select(digit => "game_no" + digit.ToText())];
 
     public Label ScoreText = null!;
+    public Image Time_1 = null!;
+    public Image Time_2 = null!;
     public Image Time_3 = null!;
     public Image Time_4 = null!;
     public Node Hoop = null!;
@@ -133,9 +135,8 @@ public sealed class UIBabyGamePanel : UIPanel<UIBabyGamePanelData>, IUpdatable
             Play(B, "Ballhoop");
             DisplayScore();
 
-            // It drops through the middle of the net, between the hoop's two halves, and swings along with them.
+            // It drops between the hoop's two halves, and swings along with them.
             ball.SetParent(Goal, keepWorldPlacement: true);
-            ball.LocalPosition = ball.LocalPosition with { X = 0 };
         }
 
         Play(ball.Get<Skeleton>("part2"), isGoal ? "Ballpart2_2" : dx < 0 ? "Ballpart2_1" : "Ballpart2_3");

@@ -16,6 +16,7 @@ public sealed class UIShopPanel : UIPanel<UIShopPanelData>
     public Label GetCardNeedGem = null!;
     public Button BtnGetCardFree = null!;
     public Node Group = null!;
+    public Label Gem = null!;
 
     private static float getCardGemNum => StoreTemplate.Require("1").value;
 

@@ -14,6 +14,7 @@ public sealed class UIWelfarePanel : UIPanel<UIWelfarePanelData>, IFixedUpdatabl
 {
     public const string NAME = nameof(UIWelfarePanel);
     public const float SectorRadius = 196;
+    public const float SectorDegrees = 45;
 
     private const float CDTime = 0.2f;
     private const float changeSpeed = 1.3f;
@@ -27,6 +28,7 @@ public sealed class UIWelfarePanel : UIPanel<UIWelfarePanelData>, IFixedUpdatabl
     public RawImage Mask = null!;
     public Node GetList = null!;
     public Node GetClone = null!;
+    public Node quans = null!;
     public Button BtnVideo = null!;
     public Button BtnNoThanks = null!;
 
@@ -75,9 +77,9 @@ public sealed class UIWelfarePanel : UIPanel<UIWelfarePanelData>, IFixedUpdatabl
         GetList.Children.Skip(1).ToList().ForEach(sector => sector.DestroyNow());
         foreach (var (i, prize) in GiftTemplate.Lis().Index())
         {
-            var sector = GetList.Slot(i);
-            sector.RotateAround(GetList.Position, Vector3.UnitZ, i * 360f / StartSpeeds.Length);
-            sector.LocalPosition *= i > 0 ? r : 1;
+            // In the wheel's own space: on the screen it has no size yet when it pops in.
+            var sector = GetList.Slot(i).Turned(z: i * SectorDegrees);
+            sector.LocalPosition = Vector3.Transform(sector.LocalPosition, sector.LocalRotation) * (i > 0 ? r : 1);
             sector.Get<Label>("Text").Text = "+" + prize.item_num.ToText();
         }
 
