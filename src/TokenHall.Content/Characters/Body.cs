@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace TokenHall.Content.Characters;
 
 /// <summary>The one rig of every character: about 1.3 high, standing on its origin and facing +z.</summary>
@@ -8,8 +10,8 @@ public static class Body
     public const float ShoulderHeight = 0.62f;
     public const float ShoulderSpread = 0.22f;
     public const float NeckHeight = 0.68f;
-    public const float EyeHeight = 0.98f;
-    public const float MouthHeight = 0.87f;
+    public const float EyeHeight = 1.03f;
+    public const float MouthHeight = 0.94f;
 
     public static readonly Rig Rig = new();
     public static readonly Bone Torso = Rig.Add(new Vector3(0, HipHeight, 0));
@@ -22,5 +24,5 @@ public static class Body
     public static readonly Bone RightLeg = Rig.Add(new Vector3(HipSpread, HipHeight, 0));
 
     /// <summary>The two sides, each with the sign of its x.</summary>
-    public static IReadOnlyList<(int Side, Bone Arm, Bone Leg)> Sides { get; } = [(-1, LeftArm, LeftLeg), (1, RightArm, RightLeg)];
+    public static ImmutableArray<(int Side, Bone Arm, Bone Leg)> Sides { get; } = [(-1, LeftArm, LeftLeg), (1, RightArm, RightLeg)];
 }

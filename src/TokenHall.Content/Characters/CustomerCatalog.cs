@@ -10,30 +10,47 @@ internal static class CustomerCatalog
 {
     public const string Tourist = "Idle_tourist_004";
 
-    private static readonly Dictionary<string, Mesh> Meshes = [];
-
-    /// <summary>How each model looks. One that has no entry looks like the first.</summary>
-    private static readonly Dictionary<string, Action<ModelBuilder>> Looks = new()
+    private static readonly Dictionary<string, Lazy<Mesh>> Looks = new()
     {
-        ["Idle_Customer_Male01"] = People.Boy,
+        ["Idle_Customer_Male01"] = Look(People.BoyInCap),
+        ["Idle_Customer_Female01"] = Look(People.GirlWithPigtails),
+        ["Idle_Customer_Male02"] = Look(People.BoyWithHeadphones),
+        ["Idle_Customer_Female02"] = Look(People.GirlWithBow),
+        ["Idle_Customer_Male03"] = Look(People.BoyInBobbleHat),
+        ["idle_doll_rabbit"] = Look(Toys.Bunny),
+        ["idle_doll_chicken"] = Look(Toys.Chicken),
+        ["idle_doll_cat"] = Look(Toys.Cat),
+        ["idle_doll_bear"] = Look(Toys.Bear),
+        ["Idle_Customer_Strawberry"] = Look(Produce.Strawberry),
+        ["Idle_Customer_Potato"] = Look(Produce.Potato),
+        ["Idle_Customer_Grape"] = Look(Produce.Grape),
+        ["Idle_Customer_Radish"] = Look(Produce.Radish),
+        ["Idle_Customer_Peach"] = Look(Produce.Peach),
+        ["Idle_Customer_Pumpkin"] = Look(Produce.Pumpkin),
+        ["Idle_Customer_Cabbage"] = Look(Produce.Cabbage),
+        ["Idle_Customer_lemon"] = Look(Produce.Pineapple),
+        ["Idle_Customer_Cauliflower"] = Look(Produce.Broccoli),
+        ["Idle_Customer_Watermelon"] = Look(Produce.Watermelon),
     };
 
     /// <summary>The mesh of a model, for the scenery to show it too.</summary>
-    public static Mesh MeshOf(string model) =>
-        Meshes.GetValueOrDefault(model) ?? (Meshes[model] = ModelBuilder.Build(Looks.GetValueOrDefault(model, People.Boy), Body.Rig));
+    public static Mesh MeshOf(string model) => Looks[model].Value;
 
     public static void Register(ResourceLibrary resources)
     {
+        var built = 0;
         foreach (var model in FluidTemplate.Dic().Values.Select(card => card.model_name))
         {
-            resources.AddTemplate("Prefabs/" + model, () => Build(model, MeshOf(model)));
+            resources.AddTemplate("Prefabs/" + model, () => Build(model, built++));
         }
     }
 
-    private static Node Build(string name, Mesh mesh)
+    private static Lazy<Mesh> Look(Action<ModelBuilder> describe) => new(() => ModelBuilder.Build(describe, Body.Rig));
+
+    private static Node Build(string name, int serial)
     {
-        var animator = new Animator(CustomerMoves.States, "Idle");
+        var animator = new Animator(CustomerMoves.StatesOf(serial), "Idle");
         return new Node(name).Has(new Customer { m_animator = animator }).With(
-            new Node("Model").Has(animator, new MeshRenderer(mesh), new Glide()));
+            new Node("Model").Has(animator, new MeshRenderer(MeshOf(name)), new Glide()));
     }
 }

@@ -8,31 +8,80 @@ internal static class CustomerMoves
 {
     public const string ArcadeState = "Arcade";
 
+    /// <summary>Its multiples spread evenly between whole numbers, however many there are.</summary>
+    private const float GoldenRatio = 0.618034f;
+
+    /// <summary>How far heads are tipped back, to show their faces to the camera above.</summary>
+    private const float ChinUp = -14;
+
+    /// <summary>Waves for a while, then stands about.</summary>
+    public static Clip Greeting { get; } = new PoseClip(10, Greet);
+
     public static IReadOnlyDictionary<string, Clip> States { get; } = new Dictionary<string, Clip>
     {
-        ["Idle"] = new PoseClip(3.2f, Idle),
+        ["Idle"] = new PoseClip(7, Idle),
         ["Walk"] = new PoseClip(0.7f, (pose, t) => Stride(pose, t, swing: 32, lean: 3)),
         ["Run"] = new PoseClip(0.42f, (pose, t) => Stride(pose, t, swing: 58, lean: 12)),
         ["Win"] = new PoseClip(0.65f, Cheer),
         [ArcadeState] = new PoseClip(2, PlayArcade),
     };
 
+    /// <summary>The states of one customer, who stands and walks out of step with the others.</summary>
+    public static IReadOnlyDictionary<string, Clip> StatesOf(int serial)
+    {
+        var shift = serial * GoldenRatio % 1;
+        var states = new Dictionary<string, Clip>(States);
+        foreach (var state in (string[])["Idle", "Walk"])
+        {
+            var clip = (PoseClip)states[state];
+            states[state] = new PoseClip(clip.Seconds * Lerp(0.9f, 1.1f, shift), (pose, t) => clip.Apply(pose, (t + shift) % 1));
+        }
+
+        return states;
+    }
+
+    /// <summary>Rises from 0 to 1 and falls back, between two points of a clip.</summary>
+    private static float Swell(float from, float to, float t) => Smooth(2 * Wave(Progress(from, to, t) / 2));
+
+    /// <summary>Breathes, looks to both sides, blinks, taps a foot and bounces with impatience.</summary>
     private static void Idle(Pose pose, float t)
     {
-        pose.Scale(Torso, 1, 1 + 0.02f * Wave(2 * t), 1);
-        pose.Turn(Head, x: -8, y: 16 * Wave(t));
-        pose.Scale(Eyes, 1, t is > 0.9f and < 0.94f ? 0.15f : 1, 1);
+        var breath = Wave(4 * t);
+        var bounce = Swell(0.78f, 0.96f, t) * MathF.Abs(Wave(8 * t));
+        pose.Move(Bone.Root, y: 0.07f * bounce);
+        pose.Scale(Torso, 1, 1 + 0.02f * breath, 1);
+        pose.Turn(Torso, z: 3 * Wave(2 * t));
+        pose.Turn(Head, x: ChinUp, y: 30 * (Swell(0.05f, 0.3f, t) - Swell(0.35f, 0.6f, t)));
+        pose.Turn(RightLeg, x: -14 * Swell(0.5f, 0.75f, t) * (1 + Wave(16 * t)));
+        pose.Scale(Eyes, 1, 3 * t % 1 > 0.94f ? 0.15f : 1, 1);
+        pose.Scale(Mouth, 1 + 0.3f * bounce);
+        foreach (var (side, arm, _) in Sides)
+        {
+            pose.Turn(arm, z: side * (3 * breath + 30 * bounce));
+        }
+    }
+
+    private static void Greet(Pose pose, float t)
+    {
+        var waving = Swell(0, 0.35f, t);
+        Idle(pose, t);
+        pose.Move(LeftArm, x: -0.08f * waving);
+        pose.Turn(LeftArm, z: waving * (-110 + 22 * Wave(20 * t)));
+        pose.Turn(Torso, z: -8 * waving);
     }
 
     private static void Stride(Pose pose, float t, float swing, float lean)
     {
         var step = Wave(t);
-        pose.Move(Bone.Root, y: 0.001f * swing * MathF.Abs(step));
-        pose.Turn(Torso, x: lean, y: 6 * step);
-        pose.Turn(LeftLeg, x: swing * step);
-        pose.Turn(RightLeg, x: -swing * step);
-        pose.Turn(LeftArm, x: -swing * step);
-        pose.Turn(RightArm, x: swing * step);
+        pose.Move(Bone.Root, y: 0.0016f * swing * MathF.Abs(step));
+        pose.Turn(Torso, x: lean, y: 7 * step, z: 3 * step);
+        pose.Turn(Head, x: ChinUp - lean / 2, y: -5 * step);
+        pose.Scale(Mouth, 1 + lean / 40);
+        foreach (var (side, arm, leg) in Sides)
+        {
+            pose.Turn(leg, x: -side * swing * step);
+            pose.Turn(arm, x: side * swing * step, z: side * lean);
+        }
     }
 
     private static void PlayArcade(Pose pose, float t)
@@ -43,13 +92,21 @@ internal static class CustomerMoves
         pose.Turn(RightArm, x: -75 + 14 * Wave(6 * t));
     }
 
+    /// <summary>Jumps for joy towards the camera, squashed at each landing.</summary>
     private static void Cheer(Pose pose, float t)
     {
+        var height = Wave(t / 2);
+        var stretch = Lerp(0.86f, 1.05f, 2 * height);
         pose.Turn(Bone.Root, y: 130);
-        pose.Move(Bone.Root, y: 0.3f * Wave(t / 2));
-        pose.Turn(Head, x: -18);
-        pose.Scale(Mouth, 1.3f, 2.2f, 1);
-        pose.Turn(LeftArm, z: -125 - 15 * Wave(t));
-        pose.Turn(RightArm, z: 125 + 15 * Wave(t));
+        pose.Move(Bone.Root, y: 0.32f * height);
+        pose.Scale(Bone.Root, 1 / stretch, stretch, 1 / stretch);
+        pose.Turn(Head, x: 1.5f * ChinUp);
+        pose.Scale(Mouth, 1.45f);
+        foreach (var (side, arm, leg) in Sides)
+        {
+            pose.Move(arm, x: side * 0.07f);
+            pose.Turn(arm, z: side * (65 + 30 * height));
+            pose.Turn(leg, z: side * 22 * height);
+        }
     }
 }

@@ -8,6 +8,7 @@ internal static class Gallery
         .. MainShots.All,
         .. RewardShots.All,
         .. HallShots.All,
+        .. CharacterShots.All,
         .. CityShots.All,
         .. BridgeShots.All,
     ];
