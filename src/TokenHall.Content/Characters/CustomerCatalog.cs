@@ -17,6 +17,7 @@ internal static class CustomerCatalog
         ["Idle_Customer_Male02"] = Look(People.BoyWithHeadphones),
         ["Idle_Customer_Female02"] = Look(People.GirlWithBow),
         ["Idle_Customer_Male03"] = Look(People.BoyInBobbleHat),
+        [Tourist] = Look(People.Tourist),
         ["idle_doll_rabbit"] = Look(Toys.Bunny),
         ["idle_doll_chicken"] = Look(Toys.Chicken),
         ["idle_doll_cat"] = Look(Toys.Cat),

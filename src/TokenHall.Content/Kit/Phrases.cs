@@ -19,6 +19,7 @@ public static class Phrases
     public static readonly Phrase LeavingPaysNothing = new("An unfinished match wins no gems.", "中途退出不会获得钻石。");
     public static readonly Phrase ComeBackTomorrow = new("Come back tomorrow for more!", "明天再来领取吧！");
     public static readonly Phrase PrivacyPolicy = new("Privacy Policy", "隐私政策");
+    public static readonly Phrase TapToContinue = new("Tap to continue", "点击继续");
     public static readonly Phrase RateTitle = new("Having fun?", "玩得开心吗？");
     public static readonly Phrase RateRequest = new("Tell others about your arcade and get a gift!", "给我们一个好评，就能领取礼物！");
     public static readonly Phrase Rate = new("Rate", "去评分");

@@ -1,4 +1,5 @@
 using TokenHall.Content.Screens.Basketball;
+using TokenHall.Content.Screens.Cards;
 using TokenHall.Content.Screens.Guide;
 using TokenHall.Content.Screens.Main;
 using TokenHall.Content.Screens.Management;
@@ -9,6 +10,7 @@ using TokenHall.Content.Screens.Tasks;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Basketball;
+using TokenHall.Game.UI.Screens.Cards;
 using TokenHall.Game.UI.Screens.Main;
 using TokenHall.Game.UI.Screens.Management;
 using TokenHall.Game.UI.Screens.Menus;
@@ -42,6 +44,10 @@ public static class ScreenCatalog
         [UIBabyQuitPanel.NAME] = MatchQuitTemplate.Build,
         [UIBabyGameEndPanel.NAME] = MatchResultTemplate.Build,
         [UITaskPanel.NAME] = TaskListTemplate.Build,
+        [UIGetCardPanel.NAME] = CardTemplates.Counter,
+        [UIEggPanel.NAME] = CardTemplates.Egg,
+        [UIGetGiftPanel.NAME] = CardTemplates.Result,
+        [UICardPanel.NAME] = CardTemplates.Album,
         [UISettingPanel.NAME] = SettingsTemplate.Build,
         [UIGameGuidePanel.NAME] = GuideTemplate.Build,
         [UIOfflineRewardPanel.NAME] = OfflineRewardTemplate.Build,

@@ -9,6 +9,7 @@ internal static class Gallery
         .. RewardShots.All,
         .. HallShots.All,
         .. CharacterShots.All,
+        .. CardShots.All,
         .. CityShots.All,
         .. BridgeShots.All,
     ];

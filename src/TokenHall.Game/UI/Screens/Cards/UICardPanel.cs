@@ -20,6 +20,7 @@ public sealed class UICardPanel : UIPanel<UICardPanelData>
     private const float ViewScale = 0.8f;
 
     public Template jigsaw_4 = null!;
+    public Template jigsaw_5 = null!;
     public RawImage Mask = null!;
     public Button BtnClose = null!;
     public Node Content = null!;

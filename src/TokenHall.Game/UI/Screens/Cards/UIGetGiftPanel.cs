@@ -23,9 +23,11 @@ public sealed class UIGetGiftPanel : UIPanel<UIGetGiftPanelData>
     private const float NextResultDelay = 0.2f;
 
     public Template jigsaw_4 = null!;
+    public Template jigsaw_5 = null!;
     public Button Bg = null!;
     public Button Parent = null!;
     public LocalizationText TextTitle = null!;
+    public Node AnimParent = null!;
 
     private FluidTemplate config = null!;
 
