@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source scripts/system-packages.sh
 need_game_packages
 need_command Xvfb xvfb
-need_command xauth xauth
+need_command openbox openbox
 need_command xdotool xdotool
 install_missing
 
@@ -23,12 +23,11 @@ start() {
     pids+=($!)
 }
 
-run_tests=(dotnet test -c Release --no-build --nologo)
-on_screen=(xvfb-run -a -s "-screen 0 1280x1400x24")
+run_tests=(env DOTNET_CLI_UI_LANGUAGE=en dotnet test -c Release --no-build --nologo)
 start formatting dotnet format --verify-no-changes --no-restore
 start tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length!=Long"
 start long-tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length=Long"
-start desktop-tests "${on_screen[@]}" "${run_tests[@]}" tests/TokenHall.Desktop.Tests
+start desktop-tests "${run_tests[@]}" tests/TokenHall.Desktop.Tests
 
 status=0
 for i in "${!pids[@]}"; do
@@ -37,4 +36,7 @@ for i in "${!pids[@]}"; do
     echo "== ${names[i]}: $result"
     cat "$logs/${names[i]}"
 done
+
+total() { cat "$logs"/*tests | sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+),.*/\2/p" | awk '{ sum += $1 } END { print sum + 0 }'; }
+echo "$(total Passed) passed, $(total Failed) failed"
 exit $status

@@ -12,6 +12,9 @@ need_game_packages() {
         exit 1
     fi
     [ "$(uname)" = Linux ] || return 0
+    # The SDK needs ICU, whose package has the release in its name, and the save's cipher needs OpenSSL.
+    need_library libicuuc.so '^libicu[0-9]+$'
+    need_library libssl.so libssl3
     need_library libGL.so.1 libgl1
     need_library libX11.so.6 libx11-6
     need_library libXext.so.6 libxext6
@@ -30,8 +33,9 @@ install_missing() {
         echo "Installing missing system packages: ${missing[*]}" >&2
         local as_root=(env DEBIAN_FRONTEND=noninteractive)
         [ "$(id -u)" = 0 ] || as_root=(sudo "${as_root[@]}")
-        "${as_root[@]}" apt-get update -qq || true
-        "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" && return 0
+        local apt=("${as_root[@]}" apt-get -qq -o DPkg::Lock::Timeout=120)
+        "${apt[@]}" update || true
+        "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null && return 0
     fi
     echo "Please install these system packages (by their Debian names): ${missing[*]}" >&2
 }

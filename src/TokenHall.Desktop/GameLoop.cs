@@ -9,6 +9,7 @@ namespace TokenHall.Desktop;
 internal sealed class GameLoop(GameHost host, QuitSignals signals)
 {
     private const int MinimisedFrameRate = 10;
+    private const float CatchUpSeconds = 1 / 60f;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _frameDue;
@@ -28,8 +29,6 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
             var now = _clock.Elapsed;
             host.RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
-
-            // Losing focus saves, and after the frame that save includes the last clicks.
             ReportFocus();
             var isMinimised = host.Window.IsMinimised;
             if (!isMinimised)
@@ -38,6 +37,17 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
             }
 
             SleepUntilNextFrame(isMinimised ? MinimisedFrameRate : host.Game.Time.TargetFrameRate);
+        }
+
+        FinishClicks();
+    }
+
+    /// <summary>A click takes two frames, so a burst of them can still be waiting when the game is about to save.</summary>
+    private void FinishClicks()
+    {
+        while (host.Input.HasBacklog)
+        {
+            host.RunFrame(CatchUpSeconds);
         }
     }
 
@@ -66,6 +76,7 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
         if (_reportedFocus != _hasFocus)
         {
             _reportedFocus = _hasFocus;
+            FinishClicks();
             host.Game.SetFocus(_hasFocus);
         }
     }

@@ -127,6 +127,7 @@ public sealed partial class DesktopBridge : INativeBridge
     private void PlayRewardedVideo()
     {
         var clip = Clips.Rewarded[_videosPlayed++ % Clips.Rewarded.Count];
+        Log.Info("A rewarded video began.");
         _presenter.Play(
             () => ClipView.Rewarded(clip),
             onStart: () => _reports.Enqueue(_ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_START),

@@ -34,6 +34,9 @@ public sealed class InputState
 
     public IReadOnlyList<TouchPoint> Touches => _touches;
 
+    /// <summary>Whether pointer events wait for a later frame.</summary>
+    public bool HasBacklog => _pointerEvents.Count > 0;
+
     public bool WasPressed(Key key) => (_keysPressed & (1 << (int)key)) != 0;
 
     public bool WasReleased(Key key) => (_keysReleased & (1 << (int)key)) != 0;

@@ -1,0 +1,111 @@
+using TokenHall.Desktop.Storage;
+
+namespace TokenHall.Desktop.Tests;
+
+/// <summary>The command line, the settings, and a machine that lacks something.</summary>
+public sealed class StartTests : IDisposable
+{
+    private const string SettingsFile = "settings.json";
+
+    private readonly RealGame _game = new();
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+")]
+    public void AQuestionIsAnsweredWithoutADisplay(string argument, string answer)
+    {
+        _game.Variables["DISPLAY"] = null;
+        var process = _game.Launch(argument);
+
+        Assert.Equal(0, process.Finish());
+        Assert.Matches(answer, string.Join('\n', process.Lines));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--data-dir")]
+    public void AWrongArgumentPointsToTheHelp(string argument) => AssertRefused("--help", argument);
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void AMachineThatCannotShowTheGameIsToldWhy(string variable, string? value, string advice)
+    {
+        _game.Variables[variable] = value;
+        AssertRefused(advice, "--data-dir", _game.Folder.FullPath);
+    }
+
+    [Theory]
+    [InlineData("{ \"Bridge\": ")]
+    [InlineData("[]")]
+    public void AMalformedSettingsFileIsNamed(string text)
+    {
+        File.WriteAllText(_game.Folder.PathOf(SettingsFile), text);
+        AssertRefused(SettingsFile, "--data-dir", _game.Folder.FullPath);
+    }
+
+    [Fact]
+    public void AnUnwritableDataFolderIsNamed() => AssertRefused("\"/proc\" can't be written to", "--data-dir", "/proc");
+
+    [Fact]
+    public void ASecondInstanceLeavesTheFirstAlone()
+    {
+        _game.Start();
+        AssertRefused("already running", "--data-dir", _game.Folder.FullPath);
+        _game.Close();
+    }
+
+    [Fact]
+    public void ThePlayersSettingsOverrideTheShippedOnesAndVariablesOverrideBoth()
+    {
+        File.WriteAllText(_game.Folder.PathOf(SettingsFile), """{ "Save": { "Vector": "short" } }""");
+        AssertRefused("Save:Vector", "--data-dir", _game.Folder.FullPath);
+
+        _game.Variables["TOKENHALL_Save__Vector"] = "12345678";
+        _game.Start().Close();
+    }
+
+    [Fact]
+    public void WithoutASoundCardTheGameRunsAndSaysNothing()
+    {
+        _game.Variables["SDL_AUDIO_DRIVER"] = "alsa";
+        _game.Variables["ALSA_CONFIG_PATH"] = "/dev/null";
+        _game.Start().Close();
+
+        Assert.Equal(1, _game.CountLogged("no sound device"));
+    }
+
+    [Fact]
+    public void WithoutAChineseFontTheGameRunsAndNamesThePackage()
+    {
+        File.WriteAllText(_game.Variables["FONTCONFIG_FILE"] = _game.Folder.PathOf("fonts.conf"), "<fontconfig/>");
+        _game.Start().Save();
+        _game.Process.Signal("TERM");
+
+        Assert.Equal(0, _game.Process.Finish());
+        Assert.Single(_game.Process.Lines, line => line.Contains("fonts-wqy-microhei", StringComparison.Ordinal));
+        Assert.Equal(0, _game.CountLogged("Error:"));
+    }
+
+    [Fact]
+    public void ADamagedStoreIsReplacedByThePreviousOne()
+    {
+        using var game = new RealGame(new() { Gems = 77 });
+        File.Move(game.SavePath, game.Folder.PathOf(FilePreferenceStorage.PreviousName));
+        File.WriteAllText(game.SavePath, "{ \"cut");
+
+        Assert.Equal(77, game.Start().Save().gem);
+        Assert.Contains(game.Process.Lines, line => line.Contains("set aside", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private void AssertRefused(string advice, params string[] arguments)
+    {
+        var process = _game.Launch(arguments);
+
+        // Higher codes are those of a crash.
+        Assert.InRange(process.Finish(), 1, 2);
+        Assert.Contains(advice, Assert.Single(process.Lines));
+    }
+}

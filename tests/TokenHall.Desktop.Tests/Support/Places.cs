@@ -1,0 +1,79 @@
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Tests.Support;
+
+namespace TokenHall.Desktop.Tests.Support;
+
+/// <summary>Where the buttons are on the canvas. They are found in a rehearsal, so that the screens can change.</summary>
+internal sealed class Places
+{
+    private static readonly Lazy<Places> Found = new(() => Rehearsal.Run(game => new Places(game)));
+
+    private Places(TestGame game)
+    {
+        game.UseDesktopBridge().Boot().RunSeconds(1);
+        var (main, top) = (UIMgr.GetPanel<UIMainPanel>()!, UIMgr.GetPanel<UITopSubPanel>()!);
+        (Price, Speed) = (Middle(main.BtnIncreaseIncome), Middle(main.BtnIncreaseSpeed));
+        Next = Click(UIMgr.GetPanel<UIGameGuidePanel>()!.BtnNext);
+        Machine = Click(main.BtnAddQuantity);
+        LevelUp = Click(top.BtnLevelUp);
+        var reward = UIMgr.GetPanel<UILevelUpPanel>()!;
+        Claim = Reach(reward.BtnGet);
+        ClaimDoubled = Click(reward.BtnGetAD);
+        Skip = ClickOverlay("BtnSkip");
+        game.Press(Key.Escape);
+        ConfirmQuit = ClickOverlay("BtnAccept");
+
+        Vector2 Reach(Button button)
+        {
+            game.RunUntil(() => TestGame.CanClick(button));
+            game.RunSeconds(1);
+            return Middle(button);
+        }
+
+        Vector2 Click(Button button)
+        {
+            var place = Reach(button);
+            game.Click(button);
+            return place;
+        }
+
+        Vector2 ClickOverlay(string name)
+        {
+            game.RunSeconds(1);
+            Vector2 place;
+            using (game.Desktop.Overlay.Enter())
+            {
+                place = Middle(App.Stage.Find(name)!.Get<Button>());
+            }
+
+            game.ClickOverlay(name);
+            game.RunSeconds(1);
+            return place;
+        }
+    }
+
+    public static Places Of => Found.Value;
+
+    /// <summary>The way on from the welcome.</summary>
+    public Vector2 Next { get; }
+
+    public Vector2 Machine { get; }
+
+    public Vector2 Price { get; }
+
+    public Vector2 Speed { get; }
+
+    public Vector2 LevelUp { get; }
+
+    public Vector2 Claim { get; }
+
+    public Vector2 ClaimDoubled { get; }
+
+    public Vector2 Skip { get; }
+
+    public Vector2 ConfirmQuit { get; }
+
+    private static Vector2 Middle(Button button) => button.Box.ScreenRect.Center;
+}

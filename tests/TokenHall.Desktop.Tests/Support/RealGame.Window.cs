@@ -1,0 +1,68 @@
+using System.Drawing;
+using System.Globalization;
+using TokenHall.Content;
+using TokenHall.Desktop.Windowing;
+
+namespace TokenHall.Desktop.Tests.Support;
+
+internal sealed partial class RealGame
+{
+    private string _window = "";
+
+    /// <summary>The window's place on the screen.</summary>
+    public Rectangle Bounds { get; private set; }
+
+    /// <summary>The pixel of the screen that shows a place on the canvas.</summary>
+    public Point ToPixel(Vector2 place)
+    {
+        var canvas = GameContent.ScreenSize;
+        var fromMiddle = (place - canvas / 2) * MathF.Min(Bounds.Width / canvas.X, Bounds.Height / canvas.Y);
+        return Point.Round(new PointF(Bounds.X + Bounds.Width / 2f + fromMiddle.X, Bounds.Y + Bounds.Height / 2f - fromMiddle.Y));
+    }
+
+    /// <summary>Clicks with no time between press and release, or between one click and the next.</summary>
+    public void Click(Vector2 place, int times = 1)
+    {
+        var pixel = ToPixel(place);
+        Screen.Do($"mousemove {pixel.X} {pixel.Y} click --repeat {times} --delay 0 1");
+    }
+
+    /// <summary>Presses at a pixel and moves sideways in small steps, as a hand does.</summary>
+    public void Drag(Point from, int distance)
+    {
+        var steps = string.Concat(Enumerable.Repeat(distance < 0 ? " mousemove_relative -- -1 0" : " mousemove_relative 1 0", Math.Abs(distance)));
+        Screen.Do($"mousemove {from.X} {from.Y} mousedown 1{steps} mouseup 1");
+    }
+
+    public void Press(string key) => Screen.Do($"key {key}");
+
+    public void Minimise() => Screen.Do($"windowminimize {_window}");
+
+    /// <summary>Asks the window manager to do what the close button does, and waits for the end.</summary>
+    public void Close()
+    {
+        Press("alt+F4");
+        ExpectQuit();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Screen.Do($"windowmove {_window} 0 0 windowsize {_window} {width} {height}");
+        WhileRunning(() => (Bounds = Measure()) == new Rectangle(0, 0, width, height));
+    }
+
+    private void FindWindow()
+    {
+        WhileRunning(() => Screen.Do($"getactivewindow getwindowname") is [GameWindow.Title]);
+        _window = Screen.Do($"getactivewindow")[0];
+        Bounds = Measure();
+    }
+
+    private Rectangle Measure()
+    {
+        var facts = Screen.Do($"getwindowgeometry --shell {_window}")
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new Rectangle(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
+    }
+}

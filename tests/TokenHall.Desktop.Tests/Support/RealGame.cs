@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using TokenHall.Desktop.Storage;
+using TokenHall.Game.Core.State;
+using TokenHall.Tests.Support;
+using TokenHall.Tools.Staging;
+
+namespace TokenHall.Desktop.Tests.Support;
+
+/// <summary>The real executable, with a screen and a data folder of its own.</summary>
+internal sealed partial class RealGame : IDisposable
+{
+    private const string FocusGained = "OnApplicationFocus :True";
+    private const string FocusLost = "OnApplicationFocus :False";
+
+    private readonly List<ChildProcess> _started = [];
+
+    public RealGame(PreparedSave? save = null)
+    {
+        Variables["DISPLAY"] = Screen.Display;
+        if (save is not null)
+        {
+            File.WriteAllBytes(SavePath, PreferenceJson.Write(Rehearsal.Write(save)));
+        }
+    }
+
+    public VirtualScreen Screen { get; } = new();
+
+    public TempFolder Folder { get; } = new();
+
+    /// <summary>The changes to the environment of the next start.</summary>
+    public Dictionary<string, string?> Variables { get; } = new()
+    {
+        ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
+        ["WAYLAND_DISPLAY"] = null,
+        ["SDL_AUDIO_DRIVER"] = "dummy",
+        ["LP_NUM_THREADS"] = "1",
+
+        // On a slow machine one would fall due in the middle of a test.
+        ["TOKENHALL_Bridge__InterstitialsReady"] = "false",
+    };
+
+    /// <summary>The process of the latest <see cref="Start"/>.</summary>
+    public ChildProcess Process { get; private set; } = null!;
+
+    public string SavePath => Folder.PathOf(FilePreferenceStorage.FileName);
+
+    /// <summary>The record that is on the disk now.</summary>
+    public UserData Stored => Rehearsal.Read(PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(SavePath)))!);
+
+    private string LogPath => Folder.PathOf(LogFile.FileName);
+
+    /// <summary>Runs the executable without waiting for anything.</summary>
+    public ChildProcess Launch(params string[] arguments)
+    {
+        // A test run in a shell's background would hand down an ignored SIGINT.
+        var executable = Path.Combine(AppContext.BaseDirectory, "TokenHall");
+        _started.Add(new ChildProcess("env", ["--default-signal=INT", executable, .. arguments], Variables));
+        return _started[^1];
+    }
+
+    /// <summary>Starts the game and waits for its window. The loading cover may still be up.</summary>
+    public RealGame Start()
+    {
+        Process = Launch("--data-dir", Folder.FullPath);
+        FindWindow();
+        return this;
+    }
+
+    /// <summary>Waits for an orderly end, with nothing said on the terminal.</summary>
+    public void ExpectQuit()
+    {
+        var exitCode = Process.Finish();
+        Assert.Equal("", string.Join('\n', Process.Lines));
+        Assert.Equal(0, exitCode);
+    }
+
+    /// <summary>Makes the game save, by minimising and restoring it, and answers the record with all input so far.</summary>
+    public UserData Save()
+    {
+        AwaitLogged(FocusLost, Minimise);
+        AwaitLogged(FocusGained, () => Screen.Do($"windowactivate {_window}"));
+        return Stored;
+    }
+
+    /// <summary>Clicks a button that may not be there yet, until it was hit.</summary>
+    public void ClickUntil(Vector2 place, Func<bool> wasHit, [CallerArgumentExpression(nameof(wasHit))] string what = "") => Poll.Until(
+        () =>
+        {
+            Click(place);
+            return wasHit();
+        },
+        what);
+
+    /// <summary>Clicks until the record shows the hit, and answers that record.</summary>
+    public UserData ClickUntil(Vector2 place, Func<UserData, bool> wasHit, [CallerArgumentExpression(nameof(wasHit))] string what = "")
+    {
+        UserData record = null!;
+        ClickUntil(place, () => wasHit(record = Save()), what);
+        return record;
+    }
+
+    public int CountLogged(string text) => File.ReadLines(LogPath).Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        _started.ForEach(process => process.Dispose());
+        Screen.Dispose();
+        Folder.Dispose();
+    }
+
+    private void AwaitLogged(string text, Action cause)
+    {
+        var before = CountLogged(text);
+        cause();
+        WhileRunning(() => CountLogged(text) > before);
+    }
+
+    private void WhileRunning(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        Poll.Until(() => Process.HasExited || done(), what);
+        Assert.False(Process.HasExited, "The game ended: " + string.Join('\n', Process.Lines));
+    }
+}

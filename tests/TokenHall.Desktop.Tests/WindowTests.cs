@@ -1,0 +1,73 @@
+using System.Drawing;
+using TokenHall.Content;
+
+namespace TokenHall.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData("close")]
+    [InlineData("Escape")]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void EveryWayOutSavesAndExitsWithZero(string way)
+    {
+        using var game = new RealGame(new() { Coins = 1000 }).Start();
+        var before = game.ClickUntil(Places.Of.Speed, record => record.main_speed_lv > 1);
+
+        // The record tells the time of a save in whole seconds.
+        Poll.Until(() => DateTime.Now > before.lastLeaveDate.AddSeconds(1));
+        switch (way)
+        {
+            case "close":
+                game.Close();
+                break;
+            case "Escape":
+                game.Press(way);
+                game.ClickUntil(Places.Of.ConfirmQuit, () => game.Process.HasExited);
+                break;
+            default:
+                game.Process.Signal(way);
+                break;
+        }
+
+        game.ExpectQuit();
+        Assert.True(game.Stored.lastLeaveDate > before.lastLeaveDate);
+    }
+
+    [Fact]
+    public void TwentyInstantClicksBuyExactlyTwentyUpgrades()
+    {
+        using var game = new RealGame(new() { Coins = 1e15m }).Start();
+        game.ClickUntil(Places.Of.Speed, record => record.main_speed_lv > 1);
+        game.Click(Places.Of.Price, times: 20);
+        game.Close();
+
+        Assert.Equal(1 + 20, game.Stored.main_income_lv);
+    }
+
+    [Fact]
+    public void TheWindowOpensInPortraitAndIsLetterboxedInAnyOtherShape()
+    {
+        using var game = new RealGame(new() { Coins = 1e15m }).Start();
+        Assert.Equal(VirtualScreen.Height * 0.85, game.Bounds.Height, tolerance: 1);
+        Assert.Equal(game.Bounds.Height * GameContent.ScreenSize.X / GameContent.ScreenSize.Y, game.Bounds.Width, tolerance: 1);
+        game.ClickUntil(Places.Of.Speed, record => record.main_speed_lv > 1);
+
+        foreach (var (width, height) in new[] { (780, 400), (200, 620) })
+        {
+            game.Resize(width, height);
+            var before = game.Save();
+            game.Click(Places.Of.Speed);
+            Assert.Equal(before.main_speed_lv + 1, game.Save().main_speed_lv);
+
+            var corner = game.ToPixel(GameContent.ScreenSize with { X = 0 });
+            var bar = corner.X > 0 ? new Rectangle(0, 0, corner.X - 1, height) : new Rectangle(0, 0, width, corner.Y - 1);
+            Poll.Until(() => CountColours(bar) == 1 && CountColours(game.Bounds) > 100);
+        }
+
+        game.Close();
+
+        int CountColours(Rectangle area) => game.Screen.Capture(area).Distinct().Count();
+    }
+}
