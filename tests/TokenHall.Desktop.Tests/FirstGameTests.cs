@@ -22,7 +22,14 @@ public sealed class FirstGameTests
 
         var unpaid = game.ClickUntil(places.LevelUp, record => record.level == 2);
         game.ClickUntil(places.Claim, record => record.Coins >= unpaid.Coins + record.LevelReward);
-        game.ClickUntil(places.Machine, record => record.main_carrierNum_lv == MachinesInTwoRooms);
+        game.ClickUntil(places.Flyers, record => record.isGetFirstFreeAd);
+        Poll.Until(() =>
+        {
+            // The record does not tell when the offer has gone; the next purchase does.
+            game.Click(places.AcceptFlyers);
+            game.Click(places.Machine);
+            return game.Save().main_carrierNum_lv == MachinesInTwoRooms;
+        });
         game.Close();
         var left = game.Stored;
 

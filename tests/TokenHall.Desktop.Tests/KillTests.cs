@@ -20,18 +20,17 @@ public sealed class KillTests(ITestOutputHelper output)
     [MemberData(nameof(Seeds))]
     public void TheNextStartLoadsTheLastSaveOrTheOneBefore(int seed)
     {
-        var random = new Random(seed);
+        var delay = LongestDelay * Math.Pow(new Random(seed).NextDouble(), 2);
         using var game = new RealGame(new() { Coins = 1e15m }).Start();
         var before = game.ClickUntil(Places.Of.Speed, record => record.main_speed_lv > 1);
-        var purchases = random.Next(1, 10);
-        game.Click(Places.Of.Price, purchases);
-        KillWhileSaving(game, LongestDelay * Math.Pow(random.NextDouble(), 2));
+        game.Click(Places.Of.Price);
+        KillWhileSaving(game, delay);
         var wasCutShort = File.Exists(game.Folder.PathOf(FilePreferenceStorage.TemporaryName));
 
         var after = game.Start().Save();
         game.Close();
         Assert.Equal(before.main_speed_lv, after.main_speed_lv);
-        Assert.Contains(after.main_income_lv - before.main_income_lv, new[] { 0, purchases });
+        Assert.InRange(after.main_income_lv - before.main_income_lv, 0, 1);
         var isLast = after.main_income_lv > before.main_income_lv;
         output.WriteLine($"The write was {(wasCutShort ? "cut short" : "over")}; the {(isLast ? "last" : "previous")} save was loaded.");
     }

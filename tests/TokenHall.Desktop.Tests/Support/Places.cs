@@ -1,6 +1,7 @@
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Game.UI.Screens.Offers;
 using TokenHall.Tests.Support;
 
 namespace TokenHall.Desktop.Tests.Support;
@@ -12,6 +13,7 @@ internal sealed class Places
 
     private Places(TestGame game)
     {
+        game.Settings["Bridge:InterstitialsReady"] = "false";
         game.UseDesktopBridge().Boot().RunSeconds(1);
         var (main, top) = (UIMgr.GetPanel<UIMainPanel>()!, UIMgr.GetPanel<UITopSubPanel>()!);
         (Price, Speed) = (Middle(main.BtnIncreaseIncome), Middle(main.BtnIncreaseSpeed));
@@ -22,6 +24,9 @@ internal sealed class Places
         Claim = Reach(reward.BtnGet);
         ClaimDoubled = Click(reward.BtnGetAD);
         Skip = ClickOverlay("BtnSkip");
+        game.Click(reward.BtnGet);
+        Flyers = Click(main.BtnSkill2_paper);
+        AcceptFlyers = Click(UIMgr.GetPanel<UISkill2PaperPanel>()!.BtnOk);
         game.Press(Key.Escape);
         ConfirmQuit = ClickOverlay("BtnAccept");
 
@@ -72,6 +77,11 @@ internal sealed class Places
     public Vector2 ClaimDoubled { get; }
 
     public Vector2 Skip { get; }
+
+    /// <summary>The skill to which the tutorial points after the first level-up.</summary>
+    public Vector2 Flyers { get; }
+
+    public Vector2 AcceptFlyers { get; }
 
     public Vector2 ConfirmQuit { get; }
 
