@@ -39,11 +39,8 @@ public sealed class WindowTests
     public void TwentyInstantClicksBuyExactlyTwentyUpgrades()
     {
         using var game = new RealGame(new() { Coins = 1e15m }).Start();
-        var before = game.ClickUntil(Places.Of.Speed, record => record.main_speed_lv > 1);
+        game.ClickUntil(Places.Of.Speed, record => record.main_speed_lv > 1);
         game.Click(Places.Of.Price, times: 20);
-
-        // The window manager passes clicks on one by one, and would let the closing overtake them.
-        game.ClickUntil(Places.Of.Speed, record => record.main_speed_lv > before.main_speed_lv);
         game.Close();
 
         Assert.Equal(1 + 20, game.Stored.main_income_lv);

@@ -7,7 +7,7 @@ namespace TokenHall.Desktop.Tests.Support;
 /// <summary>Waiting for another process, with patience enough for a busy machine.</summary>
 internal static class Poll
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
