@@ -14,7 +14,7 @@ public static class Phrases
 {
     public static readonly Phrase Score = new("Score", "得分");
     public static readonly Phrase Time = new("Time", "时间");
-    public static readonly Phrase HowToThrow = new("Tap a ball to throw it. Aim ahead of the hoop!", "点击篮球投篮，记得瞄准篮筐的前方！");
+    public static readonly Phrase HowToThrow = new("Tap a ball to throw it.\nAim ahead of the hoop!", "点击篮球投篮，\n记得瞄准篮筐的前方！");
     public static readonly Phrase Paused = new("Paused", "暂停");
     public static readonly Phrase LeavingPaysNothing = new("An unfinished match wins no gems.", "中途退出不会获得钻石。");
     public static readonly Phrase ComeBackTomorrow = new("Come back tomorrow for more!", "明天再来领取吧！");

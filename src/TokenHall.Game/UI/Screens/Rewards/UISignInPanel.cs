@@ -80,6 +80,17 @@ public sealed class UISignInPanel : UIPanel<UISignInPanelData>
 
     protected override void OnClose() => Timer.DestroyTimer(CloseButtonTimer);
 
+    protected override void OnBeforeDestroy()
+    {
+        // After a close, a timer of that name belongs to the next calendar.
+        if (!IsClosed)
+        {
+            Timer.DestroyTimer(CloseButtonTimer);
+        }
+
+        base.OnBeforeDestroy();
+    }
+
     private void InitChild(Node slot, int i)
     {
         // The day that was claimed today stays the current one.
