@@ -15,6 +15,8 @@ public static class EventMgr
 
     public delegate void Callback<T, U, V>(T first, U second, V third);
 
+    internal static int ListenerCount => _events.Values.Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
+
     public static void Register(int eventType, Callback callback) => Add(eventType, callback);
 
     public static void Register<T>(int eventType, Callback<T> callback) => Add(eventType, callback);

@@ -27,6 +27,8 @@ public static class Timer
         DestroyAllTimer(isCallBack: false);
     });
 
+    internal static int Count => m_timers.Count;
+
     public static void Init() => EventMgr.Register(EventUtil.onApplicationUpdate, Update);
 
     public static TimerEvent AddTimer(

@@ -4,6 +4,8 @@ public abstract partial class UIPanel
 {
     private Action? _owed;
 
+    public bool IsOwing => _owed is not null;
+
     /// <summary>Pays what the screen still owes, and answers whether there was anything.</summary>
     internal bool PayWhatIsOwed()
     {
@@ -31,7 +33,7 @@ public abstract partial class UIPanel
     /// <summary>Answers whether a reward is owed, and leaves paying it to the caller: it is true only once.</summary>
     protected bool Settle()
     {
-        var wasOwed = _owed is not null;
+        var wasOwed = IsOwing;
         _owed = null;
         return wasOwed;
     }

@@ -1,0 +1,57 @@
+using TokenHall.Content.Audio;
+using TokenHall.Content.Screens;
+using TokenHall.Game.Core.Settings;
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Basketball;
+using TokenHall.Game.UI.Screens.Cards;
+using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Tools.Staging;
+
+namespace TokenHall.Tests.Content;
+
+public sealed class ScreenCatalogTests : ScreenTest
+{
+    private static readonly Dictionary<string, Func<IEnumerable<IUIData>>> Data = new()
+    {
+        [UITipsPanel.NAME] = () => ((string[])["1207", "5015"]).Select(id => new UITipsPanelData { contentString = Localization.Get(id) }),
+        [UILevelUpPanel.NAME] = () => [new UILevelUpPanelData { levelKey = "4090" }],
+        [UIGameGuidePanel.NAME] = () => Enumerable.Range(1, 11).Select(key => new UIGameGuidePanelData { guideKey = key, isShowNextBtn = true }),
+        [UIGetGiftPanel.NAME] = () => Enumerable.Range(101, 10).Concat(Enumerable.Range(1001, 4)).Select(key => new UIGetGiftPanelData { cardKey = key }),
+        [UIBabyGameEndPanel.NAME] = () => [new UIBabyGameEndPanelData { Score = 100 }],
+    };
+
+    [Theory]
+    [InlineData(Localization.EnglishCode, false)]
+    [InlineData(Localization.EnglishCode, true)]
+    [InlineData(Localization.ChineseCode, false)]
+    [InlineData(Localization.ChineseCode, true)]
+    public void EveryTextOfEveryScreenCanBeReadAndEveryButtonReached(string language, bool isLateGame)
+    {
+        Localization.SwitchLanguage(language);
+        Game.Boot((isLateGame ? PreparedSave.FullyUpgraded(4) with { Gems = 999_999 } : new PreparedSave()) with { Away = TimeSpan.FromSeconds(7199) });
+        var faults = new List<string>(LabelCheck.Faults());
+        foreach (var name in ScreenCatalog.Names)
+        {
+            foreach (var data in Data.GetValueOrDefault(name)?.Invoke() ?? [new UIPanelData()])
+            {
+                UIMgr.CloseAllPanel();
+                Game.RunFrames();
+                var screen = UIManager.Instance.OpenUI(name, UILevel.Common, data, null, isShowTween: false).Transform;
+                Game.RunSeconds(0.7f);
+                faults.AddRange(LabelCheck.Faults());
+                faults.AddRange(screen.AllBelow<Image>().Where(image => image is { IsLive: true, Sprite: null, Material: null, Color.A: 1 })
+                    .Where(image => image.Color == Color.White).Select(image => $"{image.Node} has no sprite."));
+                faults.AddRange(screen.AllBelow<Button>().Where(IsUnderTheTopBar).Select(button => $"{button.Node} is under the top bar."));
+            }
+        }
+
+        Assert.Equal(26, ScreenCatalog.Names.Count());
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>The basketball court opens above the bar, and a backdrop is meant to reach under it.</summary>
+    private static bool IsUnderTheTopBar(Button button) =>
+        button is { IsLive: true, Node.Name: not "Bg" } && button.Node.TryGetAbove<UIPanel>() is not (UITopSubPanel or UIBabyGamePanel)
+        && App.Pointer.HitTest(button.Box.ScreenRect.Center with { Y = button.Box.ScreenRect.Max.Y })?.TryGetAbove<UITopSubPanel>() is not null;
+}

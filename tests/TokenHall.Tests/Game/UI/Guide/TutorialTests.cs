@@ -1,0 +1,73 @@
+using TokenHall.Game.Core.Events;
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Cards;
+using TokenHall.Game.UI.Screens.Management;
+using TokenHall.Game.UI.Screens.Tasks;
+
+namespace TokenHall.Tests.Game.UI.Guide;
+
+public sealed class TutorialTests : ScreenTest
+{
+    private static UIGameGuidePanel Overlay => Screen<UIGameGuidePanel>();
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheWelcomeToTheMap()
+    {
+        Game.FrameSeconds = 0.1f;
+        var player = new RobotPlayer(Game.Boot());
+        player.PlayUntil(() => player.TutorialSteps.Contains(11), withinHours: 1);
+        Assert.Equal([1, 2, 3, 4, 7, 6, 8, 8, 10, 11], player.TutorialSteps);
+        Assert.Equal((true, 1, 1, 1), (IsOpen<UIMapPanel>(), App.Time.Scale, Player.Minor_beverage_lv, Player.CumulativeOpenEggNum));
+    }
+
+    [Fact]
+    public void OnlyTheHoleLetsClicksThrough()
+    {
+        Game.Boot().Click(Overlay.BtnNext);
+        Assert.All([Main.BtnIncreaseSpeed, Main.BtnSetting, TopBar.BtnHead], button => Assert.False(TestGame.CanClick(button)));
+        Assert.Equal((true, Tutorial.PausedTimeScale), (TestGame.CanClick(Main.BtnAddQuantity), App.Time.Scale));
+    }
+
+    [Fact]
+    public void TheWelcomeComesAgainUntilItHasPaidAndPaysOnce()
+    {
+        Game.Boot().Restart();
+        Assert.Equal((Tutorial.Welcome, 0), (Overlay.mData.guideKey, Coins));
+        Game.Click(Overlay.BtnNext);
+
+        Game.StartProcess();
+        Game.Boot();
+        Assert.Equal((1000, false), (Coins, IsOpen<UIGameGuidePanel>()));
+    }
+
+    [Fact]
+    public void AStepRaisedAgainLeavesNoListenerBehind()
+    {
+        Game.Boot(new() { Level = 6, Machines = 2, HasTutorial = true });
+        var raised = 0;
+        EventMgr.Register<string>(EventUtil.onGuideNext, key => raised += key == "8.1" ? 1 : 0);
+        EventMgr.Notify(EventUtil.onGuideNext, "8");
+        EventMgr.Notify(EventUtil.onGuideNext, "8");
+        Game.RunFrames();
+        Open<UIGetCardPanel>(Main.BtnCard);
+        Assert.Equal(1, raised);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void AStepWhoseButtonIsHiddenOrCoveredEndsByItself(int level, bool isCovered)
+    {
+        Game.Boot(new() { Level = level, Machines = 2, HasTutorial = true });
+        EventMgr.Notify(EventUtil.onGuideNext, "10");
+        Assert.True(IsOpen<UIGameGuidePanel>());
+        if (isCovered)
+        {
+            UIMgr.OpenPanel<UITaskPanel>();
+        }
+
+        Game.RunFrames();
+        Assert.False(IsOpen<UIGameGuidePanel>());
+    }
+}
