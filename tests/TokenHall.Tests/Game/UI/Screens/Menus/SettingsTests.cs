@@ -1,3 +1,4 @@
+using TokenHall.Game.Services.Bridge;
 using TokenHall.Game.UI.Screens.Menus;
 
 namespace TokenHall.Tests.Game.UI.Screens.Menus;
