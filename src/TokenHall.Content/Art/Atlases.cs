@@ -9,7 +9,7 @@ internal static class Atlases
     public static void Register(ResourceLibrary resources)
     {
         resources.Add(UIAtlas.PathOf(UIAtlas.AtlasType.Game), Game);
-        resources.Add(UIAtlas.PathOf(UIAtlas.AtlasType.Card), () => FromFolder("Cards/"));
+        resources.Add(UIAtlas.PathOf(UIAtlas.AtlasType.Card), Cards);
         resources.Add(UIAtlas.PathOf(UIAtlas.AtlasType.BabyGame), () => FromFolder("Basketball/"));
     }
 
@@ -26,6 +26,14 @@ internal static class Atlases
         atlas.Add("banner_2", () => Shapes.Button(Tone.Grey));
         atlas.Add("money", () => Artwork.Get("Icons/coin"));
         atlas.Add("diamond", () => Artwork.Get("Icons/gem"));
+        return atlas;
+    }
+
+    private static SpriteAtlas Cards()
+    {
+        // The two card tables spell this one differently.
+        var atlas = FromFolder("Cards/");
+        atlas.Add("img_Customer_lemon", () => Artwork.Get("Cards/img_Customer_Lemon"));
         return atlas;
     }
 

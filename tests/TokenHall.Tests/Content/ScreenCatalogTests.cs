@@ -1,5 +1,6 @@
 using TokenHall.Content.Audio;
 using TokenHall.Content.Screens;
+using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
@@ -17,7 +18,7 @@ public sealed class ScreenCatalogTests : ScreenTest
         [UITipsPanel.NAME] = () => ((string[])["1207", "5015"]).Select(id => new UITipsPanelData { contentString = Localization.Get(id) }),
         [UILevelUpPanel.NAME] = () => [new UILevelUpPanelData { levelKey = "4090" }],
         [UIGameGuidePanel.NAME] = () => Enumerable.Range(1, 11).Select(key => new UIGameGuidePanelData { guideKey = key, isShowNextBtn = true }),
-        [UIGetGiftPanel.NAME] = () => Enumerable.Range(101, 10).Concat(Enumerable.Range(1001, 4)).Select(key => new UIGetGiftPanelData { cardKey = key }),
+        [UIGetGiftPanel.NAME] = () => Enumerable.Range(101, 10).Concat(Enumerable.Range(1001, 4)).Select(Drawn),
         [UIBabyGameEndPanel.NAME] = () => [new UIBabyGameEndPanelData { Score = 100 }],
     };
 
@@ -48,6 +49,12 @@ public sealed class ScreenCatalogTests : ScreenTest
 
         Assert.Equal(26, ScreenCatalog.Names.Count());
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private static UIGetGiftPanelData Drawn(int cardKey)
+    {
+        CardManager.instance.RecordCardChip(cardKey.ToText());
+        return new UIGetGiftPanelData { cardKey = cardKey };
     }
 
     /// <summary>The basketball court opens above the bar, and a backdrop is meant to reach under it.</summary>

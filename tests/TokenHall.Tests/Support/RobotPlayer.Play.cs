@@ -28,7 +28,7 @@ public sealed partial class RobotPlayer
     {
         for (var start = game.Clock.GetUtcNow(); !isDone();)
         {
-            Assert.True((game.Clock.GetUtcNow() - start).TotalHours < withinHours, $"Still in city {State.CurMissionId} at level {State.Level}.");
+            Assert.True((game.Clock.GetUtcNow() - start).TotalHours < withinHours, $"Still in city {State.CurMissionId} at level {State.Level}, at {TopScreen?.Node.Name}.");
             if (TopScreen is not null)
             {
                 LeaveTopScreen();

@@ -113,7 +113,11 @@ public sealed class UIGameGuidePanel : UIPanel<UIGameGuidePanelData>, IUpdatable
     private void PointAt(Node target)
     {
         // A button that has only just appeared is not in its place yet.
-        target.Parent?.TryGet<ILayout>()?.Arrange();
+        foreach (var layout in target.TryGetAbove<UIPanel>()?.Node.AllBelow<ILayout>() ?? [])
+        {
+            layout.Arrange();
+        }
+
         guideCtrl.Play();
         Arrow.Position = target.Position + Vector3.UnitY * (mData.guideKey == Tutorial.FirstMachine ? FirstMachineArrowLift : 0);
         AnimSystem.StopAnim(Arrow, false);
