@@ -15,7 +15,7 @@ internal static class CustomerMoves
     private const float ChinUp = -14;
 
     /// <summary>Waves for a while, then stands about.</summary>
-    public static Clip Greeting { get; } = new PoseClip(10, Greet);
+    public static PoseClip Greeting { get; } = new PoseClip(10, Greet);
 
     public static IReadOnlyDictionary<string, Clip> States { get; } = new Dictionary<string, Clip>
     {
@@ -27,17 +27,17 @@ internal static class CustomerMoves
     };
 
     /// <summary>The states of one customer, who stands and walks out of step with the others.</summary>
-    public static IReadOnlyDictionary<string, Clip> StatesOf(int serial)
+    public static IReadOnlyDictionary<string, Clip> StatesOf(int serial) => new Dictionary<string, Clip>(States)
+    {
+        ["Idle"] = OutOfStep((PoseClip)States["Idle"], serial),
+        ["Walk"] = OutOfStep((PoseClip)States["Walk"], serial),
+    };
+
+    /// <summary>A loop that begins at another point, and runs at a slightly different pace, for each number.</summary>
+    public static PoseClip OutOfStep(PoseClip loop, int serial)
     {
         var shift = serial * GoldenRatio % 1;
-        var states = new Dictionary<string, Clip>(States);
-        foreach (var state in (string[])["Idle", "Walk"])
-        {
-            var clip = (PoseClip)states[state];
-            states[state] = new PoseClip(clip.Seconds * Lerp(0.9f, 1.1f, shift), (pose, t) => clip.Apply(pose, (t + shift) % 1));
-        }
-
-        return states;
+        return new PoseClip(loop.Seconds * Lerp(0.9f, 1.1f, shift), (pose, t) => loop.Apply(pose, (t + shift) % 1));
     }
 
     /// <summary>Rises from 0 to 1 and falls back, between two points of a clip.</summary>

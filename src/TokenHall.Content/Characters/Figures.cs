@@ -1,14 +1,16 @@
+using TokenHall.Game.Core.World;
+
 namespace TokenHall.Content.Characters;
 
-/// <summary>Characters that are part of the scenery. Each is one node that faces +z, with an animator that has the state "play".</summary>
+/// <summary>Characters that are part of the scenery. Each is one node that faces +z and waves now and then.</summary>
 public static class Figures
 {
-    private static readonly Dictionary<string, Clip> States = new() { ["play"] = CustomerMoves.Greeting };
+    /// <summary>A toy by its model's name in the card table. Those on neighbouring places wave at different times.</summary>
+    public static Node Doll(string model, int place) => Figure("Doll", model, CustomerMoves.OutOfStep(CustomerMoves.Greeting, place));
 
-    /// <summary>The toy "rabbit", "chicken", "cat" or "bear", in a node such as "Doll_rabbit".</summary>
-    public static Node Doll(string animal) => Figure("Doll_" + animal, CustomerCatalog.MeshOf("idle_doll_" + animal));
+    public static Node Tourist() => Figure("Tourist", CustomerCatalog.Tourist, CustomerMoves.Greeting);
 
-    public static Node Tourist() => Figure("Tourist", CustomerCatalog.MeshOf(CustomerCatalog.Tourist));
-
-    private static Node Figure(string name, Mesh mesh) => new Node(name).Has(new Animator(States, "play"), new MeshRenderer(mesh));
+    private static Node Figure(string name, string model, Clip act) => new Node(name).Has(
+        new Animator(new Dictionary<string, Clip> { [Idle_tourist_004Script.ActState] = act }, Idle_tourist_004Script.ActState),
+        new MeshRenderer(CustomerCatalog.MeshOf(model)));
 }

@@ -129,6 +129,6 @@ internal static class Decorations
             plinth.Cylinder((0, PlinthHeight - 0.04, 0), 0.46, 0.1, Gold, sides: 10);
         });
         return Earned(new Node(model).At(x, PlinthHeight, z).With(
-            new Node("Doll").Turned(y: 180 + HallPlan.CameraYaw).Has(new Animator(CustomerMoves.States, "Idle"), new MeshRenderer(CustomerCatalog.MeshOf(model)))));
+            Figures.Doll(model, place).Turned(y: 180 + HallPlan.CameraYaw)));
     }
 }

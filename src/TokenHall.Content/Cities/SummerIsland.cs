@@ -66,15 +66,7 @@ internal static class SummerIsland
         site.Put(3.4, 2.2, Starfish);
         site.Put(8.6, -3, SwimRing);
         site.Put(4.8, -9.6, Boat(Blue), turn: -40, radius: 1.6f);
-        var wave = new PoseClip(4, (pose, t) =>
-        {
-            var raised = Calc.Smooth(t * 6) * Calc.Smooth((1 - t) * 6);
-            pose.Turn(Body.RightArm, z: raised * (135 + 25 * Calc.Wave(5 * t)));
-            pose.Move(Bone.Root, y: raised * 0.12f * MathF.Abs(Calc.Wave(3 * t)));
-        }, Loops: false);
-        var states = new Dictionary<string, Clip> { [Idle_tourist_004Script.ActState] = wave };
-        site.Root.With(new Node("Tourist").At(4, 0, 0.6f).Turned(y: 120).Has(
-            new Animator(states, Idle_tourist_004Script.ActState), new MeshRenderer(CustomerCatalog.MeshOf(CustomerCatalog.Tourist)), new Idle_tourist_004Script()));
+        site.Root.With(Figures.Tourist().At(4, 0, 0.6f).Turned(y: 120).Has(new Idle_tourist_004Script()));
     }
 
     private static Node Seabirds(float x, float z)

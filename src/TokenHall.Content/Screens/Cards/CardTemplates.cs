@@ -1,3 +1,4 @@
+using TokenHall.Content.Art;
 using TokenHall.Content.Kit;
 using TokenHall.Game.UI.Screens.Cards;
 using static TokenHall.Content.Kit.Theme;
@@ -11,14 +12,20 @@ internal static class CardTemplates
     private const float SlotScale = 0.8f;
     private const float ResultScale = 1.6f;
 
-    /// <summary>Darker than a dimmer, so that the counter's machine does not show behind the one at work.</summary>
-    private static readonly Color Night = Dim with { A = 0.96f };
+    /// <summary>Opaque, so that the counter's machine does not show behind the one at work.</summary>
+    private static readonly Sprite Glow = Artwork.Compose("draw-glow", 100, 100, $"""
+        <radialGradient id="glow" r=".7">
+          <stop stop-color="{Tone.Pink.Top.ToHex()}"/><stop offset=".5" stop-color="{Tone.Violet.Bottom.ToHex()}"/><stop offset="1" stop-color="{Ink.ToHex()}"/>
+        </radialGradient>
+        <rect width="100" height="100" fill="url(#glow)"/>
+        """);
 
     public static Node Counter()
     {
         var panel = new UIGetCardPanel();
         return Screen(panel,
-            Backdrop(Dim).Bind(out panel.Bg),
+            Backdrop(Dimmer()).Bind(out panel.Bg),
+            Picture("Curtain", Glow).Stretch().Hidden().Bind(out panel.Curtain),
             Dialog("1150", height: 2060, width: 1320).With(
                 Plate("Showcase", Lilac, 60).Sized(1200, 1330).At(Anchor.Top, 0, -815).With(
                     Rays(1180).At(0, 60),
@@ -43,8 +50,7 @@ internal static class CardTemplates
     {
         var panel = new UIEggPanel();
         return Screen(panel,
-            Backdrop(Night).Bind(out panel.Bg),
-            Halo(),
+            Spotlight().Bind(out panel.Bg),
             Group("Stage").Scaled(1.25f).With(Twinkles(1100, 1300), EggMachine.Working()));
     }
 
@@ -52,8 +58,7 @@ internal static class CardTemplates
     {
         var panel = new UIGetGiftPanel { jigsaw_4 = CardViewTemplate.View, jigsaw_5 = CardViewTemplate.View };
         return Screen(panel,
-            Backdrop(Night).Bind(out panel.Bg),
-            Halo(),
+            Spotlight().Bind(out panel.Bg),
             Ribbon(Title("1197").Bind(out panel.TextTitle)).At(0, 900),
             Group("AnimParent").Moving(Motions.PopIn).Bind(out panel.AnimParent).With(
                 Group("Zoom").At(0, -30).Scaled(ResultScale).With(
@@ -73,10 +78,10 @@ internal static class CardTemplates
                 CloseButton().Bind(out panel.BtnClose)));
     }
 
-    private static RectNode Backdrop(Color color) =>
-        Dimmer().Named("Bg").Set<RawImage>(image => image.Color = color).Has(new Button { ShowsFeedback = false });
+    private static RectNode Backdrop(RectNode cover) => cover.Named("Bg").Has(new Button { ShowsFeedback = false });
 
-    private static RectNode Halo() => Rays(2200).Set<Image>(rays => rays.Color = Color.White with { A = 0.55f });
+    private static RectNode Spotlight() => Backdrop(Picture("Glow", Glow).Stretch()).With(
+        Rays(2200).Set<Image>(rays => rays.Color = Color.White with { A = 0.5f }));
 
     private static RectNode Onlooker(string picture, float x) =>
         Drawing("Cards/" + picture, 330, "Onlooker").Pivoted(Anchor.Bottom).At(x, -630).Moving(Motions.Sway(MathF.CopySign(4, x)));

@@ -18,7 +18,7 @@ internal static class CardViewTemplate
     private const float PictureY = 170;
 
     /// <summary>The tint of a picture that is still locked. The screens' code lifts it from the others.</summary>
-    private static readonly Color Silhouette = Tone.Violet.Lip with { A = 0.45f };
+    private static readonly Color Silhouette = Tone.Violet.Lip with { A = 0.6f };
 
     private static readonly Sprite Backdrop = Artwork.Compose("card-backdrop", 480, 450, $"""
         <radialGradient id="glow" r=".7"><stop offset=".2" stop-color="#FFF"/><stop offset="1" stop-color="{Tone.Blue.Top.ToHex()}"/></radialGradient>
@@ -32,7 +32,7 @@ internal static class CardViewTemplate
             Group("Icon").Has(new Image { Color = Silhouette }),
             Icon("lock", 190, "NotOpen").Hidden()),
         Badge("CurLevelBg", Text("CurLevel", Loud(68))).At(Anchor.TopLeft, 84, -42).Scaled(0.8f),
-        Text("Name", Fitted(Plain(58))).Sized(500, 120).At(0, -118),
+        Text("Name", Fitted(Plain(52))).Sized(500, 120).At(0, -118),
         ChipBar("Slider_ShowCard", levelSize: SmallestCardText),
         ChipBar("Slider_GetCard", levelSize: 60),
         Text("Des", Fitted(Plain(46, Muted))).Sized(500, 124).At(0, -340),

@@ -34,9 +34,10 @@ internal sealed class EggMachine
     private readonly RectNode[] _capsules = [.. Heap.Select((_, i) => Capsule(Colors[i * 2 % Colors.Length], CapsuleSize))];
     private readonly Image[] _bulbs = new Image[BulbCount];
     private readonly RectNode _crank = Drawing("Egg/crank", 160, "Crank").At(0, -252);
+    private readonly Fade _fade = new();
     private readonly RectNode _body;
 
-    private EggMachine() => _body = Drawing("Egg/globe", Height, "Body").Pivoted(Anchor.Bottom).At(0, -Height / 2)
+    private EggMachine() => _body = Drawing("Egg/globe", Height, "Body").Pivoted(Anchor.Bottom).At(0, -Height / 2).Has(_fade)
         .With(_capsules)
         .With(Drawing("Egg/cabinet", Height, "Cabinet"), _crank)
         .With(Enumerable.Range(0, BulbCount).Select(i => Drawing("Egg/bulb", 52, "Bulb").At((i - BulbCount / 2) * 82, -110).Bind(out _bulbs[i])));
@@ -84,6 +85,7 @@ internal sealed class EggMachine
         var shake = Progress(0, ShakeEnd, t);
         var force = Smooth(1.6f * Wave(shake / 2));
         var squash = 0.07f * Wave(Progress(ShakeEnd - 0.06f, ShakeEnd + 0.1f, t));
+        _fade.Opacity = 1 - Progress(DropEnd, RiseEnd, t);
         _crank.Turned(z: -720 * Smooth(shake));
         _body.Turned(z: 3.5f * force * Wave(6 * shake)).LocalScale = new Vector3(1 + squash, 1 - squash, 1);
         Stir(2 * t, force);

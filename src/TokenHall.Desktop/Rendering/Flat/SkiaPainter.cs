@@ -7,6 +7,9 @@ public sealed class SkiaPainter(FontBook fonts) : IPainter, IDisposable
 {
     private const float HoleCornerRadius = 44;
 
+    /// <summary>The enlargement from which an image would look soft. Pulses and pops stay below it.</summary>
+    private const float SoftFromScale = 1.2f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly PictureImages _pictures = new();
@@ -22,6 +25,9 @@ public sealed class SkiaPainter(FontBook fonts) : IPainter, IDisposable
 
     /// <summary>Takes the caller's coordinates, with y turned down as Skia has it, to pixels.</summary>
     private Matrix3x2 ToPixels => Matrix3x2.CreateScale(1, -1) * Transform * _screenToPixels;
+
+    /// <summary>The pixels to a unit at which art is rasterised: twice the window's for what is shown enlarged.</summary>
+    private float Density => new Vector2(Transform.M11, Transform.M12).Length() < SoftFromScale ? _pixelsPerUnit : 2 * _pixelsPerUnit;
 
     /// <summary>Paints the stage of the current runtime into a part of a canvas.</summary>
     public void Paint(Stage stage, SKCanvas canvas, SKRect viewport)
@@ -45,8 +51,8 @@ public sealed class SkiaPainter(FontBook fonts) : IPainter, IDisposable
         }
         else if (style.Tint.A > 0 && IsInView(rect))
         {
-            var pixels = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * _pixelsPerUnit));
-            var image = _pictures.Get(sprite, pixels, _pixelsPerUnit);
+            var pixels = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * Density));
+            var image = _pictures.Get(sprite, pixels, Density);
             DrawImage(image, rect, style);
         }
     }
@@ -61,11 +67,11 @@ public sealed class SkiaPainter(FontBook fonts) : IPainter, IDisposable
 
     public void DrawText(TextLayout text, Vector2 corner, float opacity)
     {
-        var rect = TextImages.InkRect(text, _pixelsPerUnit);
+        var rect = TextImages.InkRect(text, Density);
         rect = rect with { Min = rect.Min + corner };
         if (!text.Glyphs.IsEmpty && IsInView(rect))
         {
-            DrawImage(_texts.Get(text, _pixelsPerUnit), rect, new SpriteStyle(Color.White with { A = opacity }));
+            DrawImage(_texts.Get(text, Density), rect, new SpriteStyle(Color.White with { A = opacity }));
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
     public Button BtnGetOneFree = null!;
     public Label Mul = null!;
 
+    /// <summary>Keeps the hall from flashing up between the results of a ten-draw.</summary>
+    public Node Curtain = null!;
+
     private readonly float useMoneyOne = GlobalTemplate.Require("Draw_once").goobal_num;
     private readonly float useMoneyTen = GlobalTemplate.Require("Draw_ten_times").goobal_num;
     private bool isGuide;
@@ -130,7 +133,7 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
 
     private void OnShowingTenGift(bool show)
     {
-        Node.Child(OffsetName).IsActive = show;
+        (Node.Child(OffsetName).IsActive, Curtain.IsActive) = (show, !show);
         if (show)
         {
             Manager.ShowUI<UITopSubPanel>();
