@@ -1,3 +1,4 @@
+using System.Globalization;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Tables;
@@ -186,7 +187,7 @@ public sealed class CardDrawTests : IDisposable
     {
         Localization.SwitchLanguage(language);
         var nearlyComplete = FluidTemplate.Lis().Where(row => row.chip_num > 0)
-            .Select(row => new CardStruct { Id = int.Parse(row.key), Level = row.level_max - 1 });
+            .Select(row => new CardStruct { Id = int.Parse(row.key, CultureInfo.InvariantCulture), Level = row.level_max - 1 });
         var views = OpenAlbum(new() { Map = city, Change = record => record.customerCards!.AddRange(nearlyComplete) });
 
         var labels = views.SelectMany(view => ((string[])["Name", "Des", "Slider_ShowCard/LevelBg/Level"]).Select(view.Get<Label>));
