@@ -13,10 +13,13 @@ namespace TokenHall.Desktop;
 /// <summary>Puts the game together on this machine: its data folder, services, window and renderer.</summary>
 public sealed class GameHost : IDisposable
 {
+    public const string FirstPictureLine = "The first picture is on the screen.";
+
     private const string FirstScene = "BootScene";
 
     private readonly Stack<IDisposable> _owned = new();
     private readonly DesktopBridge _bridge;
+    private bool _hasDrawn;
 
     /// <summary>Throws a <see cref="StartupException"/> when something that the game needs is missing.</summary>
     public GameHost(string dataPath, Func<GameWindow> openWindow)
@@ -83,6 +86,11 @@ public sealed class GameHost : IDisposable
         var (width, height) = Window.PixelSize;
         Renderer.Draw(Game, width, height, _bridge.Overlay);
         Window.Swap();
+        if (!_hasDrawn)
+        {
+            _hasDrawn = true;
+            Log.Info(FirstPictureLine);
+        }
     }
 
     /// <summary>Lets the game save, then closes everything in the reverse of the order in which it was opened.</summary>

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using TokenHall.Content;
 using TokenHall.Desktop.Rendering;
 using TokenHall.Desktop.Rendering.Flat;
+using TokenHall.Desktop.Storage;
 using TokenHall.Desktop.Windowing;
 
 namespace TokenHall.Tools;
@@ -56,6 +57,15 @@ internal sealed partial class Studio : IDisposable, ILogSink, ISettings, IFiles
         });
         GameContent.Register(Runtime.Resources);
         ConnectBridge();
+    }
+
+    /// <summary>Writes what is stored into a data folder, from which the real game can go on.</summary>
+    public void CopyStoreTo(string dataPath)
+    {
+        using var folder = new DataFolder(dataPath);
+        using var file = new FilePreferenceStorage(folder, Clock, this, new Notices());
+        file.Store(_storage.Load());
+        file.Flush();
     }
 
     public void RunFrame()

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Globalization;
+using TokenHall.Content.Screens;
+using TokenHall.Game.Core.Events;
+using TokenHall.Game.Core.Settings;
+using TokenHall.Game.Core.State;
+using TokenHall.Game.Tables;
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Screens.Basketball;
+using TokenHall.Game.UI.Screens.Cards;
+using TokenHall.Game.UI.Screens.Main;
+using TokenHall.Tools.Staging;
+
+namespace TokenHall.Tools.Bench;
+
+/// <summary>Measures the fullest hall: the last city with everything at its top level and both boosts running.</summary>
+internal sealed class Bench(Studio studio)
+{
+    private const int LastCity = 5;
+    private const float FillSeconds = 60;
+    private const float BoostSeconds = 600;
+    private const int WarmUpFrames = 180;
+    private const int Frames = 600;
+    private const int FramesPerDragCircle = 120;
+    private const float DragRadius = 450;
+    private const int OpeningFrames = 20;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly TimeSpan RealPlay = TimeSpan.FromSeconds(6);
+
+    private readonly FrameMeter _meter = new(studio);
+
+    /// <summary>Prints a line for each figure. Answers the exit code, which is 1 when the game logged an error.</summary>
+    public static int Run()
+    {
+        using var studio = new Studio();
+        var bench = new Bench(studio);
+        bench.FillHall();
+        bench.MeasureFrames();
+        bench.MeasureStartAndScreens();
+        return studio.Errors == 0 ? 0 : 1;
+    }
+
+    private static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
+
+    private static T[] Repeat<T>(int count, Func<int, T> measure) => [.. Enumerable.Range(0, count).Select(measure)];
+
+    /// <summary>Changes whenever something arrives or pays.</summary>
+    private static (int, int) Happenings => (App.Stage.Visuals.Count, UserDataManager.instance.GoneCustomerCount);
+
+    private void FillHall()
+    {
+        studio.Window.Show();
+        studio.Boot(PreparedSave.FullyUpgraded(LastCity));
+        EventMgr.Notify(EventUtil.onUseSkill, 2, BoostSeconds);
+        EventMgr.Notify(EventUtil.onUseSkill, 3, BoostSeconds);
+        studio.RunSeconds(FillSeconds);
+        Repeat(WarmUpFrames, _ => _meter.Frame());
+    }
+
+    private void MeasureFrames()
+    {
+        var still = Repeat(Frames, _ => (Before: Happenings, Cost: _meter.Frame(), After: Happenings));
+        Print("update_ms", still.Average(frame => frame.Cost.Update));
+        Print("quiet_frame_bytes", Percentile(still.Where(frame => frame.Before == frame.After).Select(frame => (double)frame.Cost.Bytes), 50));
+        Print("frame_ms", Percentile(still.Select(frame => frame.Cost.Whole), 50));
+        Print("frame_p99_ms", Percentile(still.Select(frame => frame.Cost.Whole), 99));
+        Print("drag_frame_ms", Percentile(Drag(), 50));
+        Print("empty_frame_ms", Percentile(Repeat(Frames, _ => _meter.EmptyFrame()), 50));
+    }
+
+    /// <summary>Drags the view in circles, and answers the times of the frames in which it moved.</summary>
+    private double[] Drag()
+    {
+        var camera = App.Stage.MainCamera!.Node;
+        App.Input.QueuePress(Finger(0));
+        var frames = Repeat(2 * FramesPerDragCircle, frame =>
+            (Before: camera.Position, _meter.Frame(() => App.Input.QueueMove(Finger(frame + 1))).Whole, After: camera.Position));
+        App.Input.QueueRelease(Finger(0));
+        return [.. frames.Where(frame => frame.Before != frame.After).Select(frame => frame.Whole)];
+
+        static Vector2 Finger(int frame)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * frame / FramesPerDragCircle);
+            return App.ScreenSize / 2 + DragRadius * new Vector2(sin, cos - 1);
+        }
+    }
+
+    /// <summary>The peak memory is the real game's or this process's, which has opened every screen, whichever is more.</summary>
+    private void MeasureStartAndScreens()
+    {
+        var starts = Repeat(3, start => RealStart.Measure(studio, start == 0 ? RealPlay : TimeSpan.Zero));
+        Print("first_frame_ms", Percentile(starts.Select(start => start.FirstFrame), 50));
+        Print("screen_open_ms", ScreenCatalog.Names.Where(name => UIMgr.GetPanel(name) is null).ToArray().Max(Open));
+        using var self = Process.GetCurrentProcess();
+        Print("peak_rss_mb", Math.Max(self.PeakWorkingSet64, starts.Max(start => start.PeakMemory)) / Megabyte);
+    }
+
+    /// <summary>Answers the slowest of the frames in which a screen opens and comes into view.</summary>
+    private double Open(string screen)
+    {
+        IUIData? data = screen switch
+        {
+            UILevelUpPanel.NAME => new UILevelUpPanelData { levelKey = MapScale.Key(LastCity, 2).ToText() },
+            UITipsPanel.NAME => new UITipsPanelData { contentString = screen },
+            UIGetGiftPanel.NAME => new UIGetGiftPanelData { cardKey = 1001 },
+            UIBabyGameEndPanel.NAME => new UIBabyGameEndPanelData { Score = 50 },
+            _ => null,
+        };
+        var first = _meter.Frame(() => UIManager.Instance.OpenUI(screen, UILevel.Forward, data, null, isShowTween: false));
+        var slowest = Repeat(OpeningFrames, _ => _meter.Frame()).Append(first).Max(frame => frame.Whole);
+        UIMgr.ClosePanel(screen);
+        return slowest;
+    }
+}

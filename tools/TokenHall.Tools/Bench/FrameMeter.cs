@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace TokenHall.Tools.Bench;
+
+/// <summary>What one frame cost: milliseconds without and with its drawing, and the bytes that it allocated.</summary>
+internal readonly record struct FrameCost(double Update, double Whole, long Bytes);
+
+/// <summary>Runs and draws a studio's frames as fast as they come, and waits for the GPU before it stops the watch.</summary>
+internal sealed class FrameMeter(Studio studio)
+{
+    private readonly GL _gl = GL.GetApi(studio.Window.GetProcAddress);
+
+    /// <param name="begin">Something more that happens in this frame.</param>
+    public FrameCost Frame(Action? begin = null)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        begin?.Invoke();
+        studio.RunFrame();
+        var update = MillisecondsSince(start);
+        studio.Renderer.Draw(studio.Runtime, Studio.Width, Studio.Height);
+        Present();
+        return new FrameCost(update, MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    public double EmptyFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
+        return MillisecondsSince(start);
+    }
+
+    private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private void Present()
+    {
+        studio.Window.Swap();
+        _gl.Finish();
+    }
+}
