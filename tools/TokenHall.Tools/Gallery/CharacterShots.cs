@@ -5,7 +5,7 @@ using TokenHall.Game.Tables;
 
 namespace TokenHall.Tools.Gallery;
 
-/// <summary>Every customer and the tourist, at about the size that they have in the hall.</summary>
+/// <summary>Every customer and the tourist, at about twice the size that they have in the hall.</summary>
 internal static class CharacterShots
 {
     private const float FacingCamera = HallPlan.CameraYaw + 180;
