@@ -14,7 +14,7 @@ internal static class BreezeTown
 
     public static HallStyle Style { get; } = new(
         Wall: Cream, Trim: Pink, Floor: Night, Stripe: Blush, Neon: Cyan, Pavement: Color.Hex(0xF7DFC4),
-        Rugs: [Violet, Sky, Orange, Teal, Pink, Blue], Plants.BlossomTree);
+        Rugs: [Violet, Sky, Orange, Teal, Pink, Blue], Plants.BlossomTree, Emblems.Blossom, Eaves.Garland);
 
     public static void Build(Site site, HallBuilding hall)
     {
@@ -34,8 +34,10 @@ internal static class BreezeTown
 
         site.Paint(2, ground => ground.Disc((-6, 0, 11.6), 2.6, Style.Pavement, sides: 20));
         site.Put(-6, 11.6, Fountain, radius: 2.3f);
-        site.Line((4.1, -7), (4.1, 14), 7, 0, 0.3f, Lamp);
-        site.Put(3.9, -1.6, FlowerBed(Red), turn: -90);
+        site.Line((4.1, 0), (4.1, 14), 7, 0, 0.3f, Lamp);
+        site.Put(3.7, -7.6, Plants.BlossomTree, scale: 0.85f);
+        site.Put(0.9, -7.5, Stalls.Barrow(Violet, Pink, Yellow, White, Red), turn: -20);
+        site.Line((4, -2.9), (4, -1.3), 1.6, -90, 0.5f, FlowerBed(Yellow), FlowerBed(Red));
         site.Line((3.9, 2.6), (3.9, 11), 2.1, -90, 0.5f, FlowerBed(Pink), Bench, FlowerBed(White));
         site.Line((-8, -6.8), (-2, -6.8), 2, 0, 0.5f, FlowerBed(Yellow), Bench, FlowerBed(Red));
         site.Line((-11, 9), (-2, 9), 3, 0, 0.8f, Plants.BlossomTree);

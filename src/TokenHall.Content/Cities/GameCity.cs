@@ -10,7 +10,7 @@ internal static class GameCity
 {
     public static HallStyle Style { get; } = new(
         Wall: Night, Trim: Violet, Floor: Ink, Stripe: Lilac, Neon: Pink, Pavement: Color.Hex(0x5A54A0),
-        Rugs: [Pink, Blue, Teal, Violet, Orange], Plants.LeafyTree);
+        Rugs: [Pink, Blue, Teal, Violet, Orange], Plants.LeafyTree, Emblems.Star, Eaves.Bulb);
 
     public static void Build(Site site, HallBuilding hall)
     {

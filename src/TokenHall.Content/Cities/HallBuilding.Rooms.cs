@@ -10,29 +10,36 @@ internal sealed partial class HallBuilding
     private const float RugDepth = RoomDepth - 0.16f;
     private const float RugLength = MachinesPerRoom * MachinePitch;
 
-    private static void Rug(ModelBuilder model, Color color)
+    private void Rug(ModelBuilder model, Color color)
     {
         model.Tile((0, 0.004, 0), RugDepth, RugLength, color.Lighter(0.45f));
         model.Tile((0, 0.008, 0), RugDepth - 0.16, RugLength - 0.16, color);
         for (var z = -RugLength / 2 + 0.375; z < RugLength / 2; z += 0.75)
         {
-            model.Disc((0.9, 0.012, z), 0.16, color.Lighter(0.3f), sides: 4);
+            Stamp(model, (0.84, 0.012, z), 0.26f, color.Lighter(0.45f), Cream);
         }
 
         for (var seat = -1; seat <= 1; seat++)
         {
             model.Disc((-0.35, 0.012, seat * MachinePitch), 0.62, color.Darker(0.1f), sides: 16);
             model.Disc((-0.35, 0.016, seat * MachinePitch), 0.5, color.Lighter(0.12f), sides: 16);
+            Stamp(model, (-0.35, 0.02, seat * MachinePitch), 0.4f, color.Lighter(0.45f), Cream);
         }
     }
 
-    /// <summary>Bare boards, with the machines still in their wrapping.</summary>
-    private static void Unopened(ModelBuilder model, Color color, int room)
+    /// <summary>Boards washed in the colour of the rug to come, with the machines still in their wrapping.</summary>
+    private void Unopened(ModelBuilder model, Color color, int room)
     {
         const int Boards = 6;
         for (var i = 0; i < Boards; i++)
         {
-            model.Tile(((i + 0.5) * RugDepth / Boards - RugDepth / 2, 0.004, 0), RugDepth / Boards, RugLength, Wood.Lighter(i % 2 == 0 ? 0.62f : 0.54f));
+            model.Tile(((i + 0.5) * RugDepth / Boards - RugDepth / 2, 0.004, 0), RugDepth / Boards, RugLength,
+                Color.Lerp(Cream, color, i % 2 == 0 ? 0.2f : 0.3f));
+        }
+
+        for (var seat = -1; seat <= 1; seat++)
+        {
+            Stamp(model, (0.8, 0.008, seat * MachinePitch), 0.3f, White, color.Lighter());
         }
 
         using var turned = model.At(default, turnY: room % 3 == 0 ? 0 : 180);

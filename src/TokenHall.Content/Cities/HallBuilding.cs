@@ -39,7 +39,7 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
         site.Put(0, 0, Walls, radius: 0);
         site.Put(Front, 0, Arch, turn: -90);
         site.Put(Front - 0.5, TallSide - 0.6, Potted);
-        site.Put(Back + 0.6, TallSide - 0.6, Potted);
+        Prizes();
         site.Put(0.25, -1.9, Potted);
         site.Put(0.25, LowSide + 0.4, Potted);
         NameBoard();
@@ -69,6 +69,16 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
         site.Paint(4, Site.Between(QueueOffset - 0.62, 0.62, QueueOffset + 0.62, Arrival.Y + 2), Gold);
         site.Paint(5, Site.Between(Front, -0.54, QueueOffset + 0.54, 0.54), Red);
         site.Paint(5, Site.Between(QueueOffset - 0.54, 0.54, QueueOffset + 0.54, Arrival.Y + 2), Red);
+        for (var z = 0f; z < Arrival.Y; z += 1.2f)
+        {
+            Stamp(QueueOffset, z, 0.3f, Red.Lighter(0.4f), Gold);
+        }
+
+        // The beverage stand will stand on this mosaic.
+        var stand = FromDoor(site.Plan.Stand);
+        site.Paint(4, ground => ground.Disc((stand.X, 0, stand.Y), 1.6, White, sides: 28));
+        site.Paint(5, ground => ground.Disc((stand.X, 0, stand.Y), 1.48, style.Stripe, sides: 28));
+        Stamp(stand.X, stand.Y, 1.2f, White, Gold);
     }
 
     private void Floor()
@@ -80,6 +90,29 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
         for (var x = Front; x - Stripe > Back; x -= 2 * Stripe)
         {
             site.Paint(6, Site.Between(x, -CorridorHalfWidth + 0.1, x - Stripe, CorridorHalfWidth - 0.1), style.Stripe);
+            Stamp(x - Stripe / 2, 0, 0.27f, White, Gold);
+        }
+    }
+
+    private void Stamp(float x, float z, float radius, Color color, Color heart) =>
+        site.Paint(7, ground => Stamp(ground, (x, 0, z), radius, color, heart));
+
+    private void Stamp(ModelBuilder model, Point center, float radius, Color color, Color heart)
+    {
+        using var placed = model.At(center);
+        using var sized = model.Stretched(radius, 1, radius);
+        style.Emblem(model, color, heart);
+    }
+
+    /// <summary>The prize counter behind the dolls, and claw machines for as long as the wall goes on.</summary>
+    private void Prizes()
+    {
+        const float CounterX = Front - 7.3f;
+        const float ClawPitch = 1.2f;
+        site.Put(CounterX, TallSide - 0.55, Stalls.PrizeCounter);
+        for (var i = 1; CounterX - (i + 0.7f) * ClawPitch > Back; i++)
+        {
+            site.Put(CounterX - 0.25 - i * ClawPitch, TallSide - 0.55, Stalls.ClawMachine(style.Rugs[i]));
         }
     }
 
@@ -118,6 +151,14 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
         using var placed = model.At(start, turnY: turn);
         Wall(model, Site.Between(0, 0, length, 0), WallHeight);
         model.Panel((length / 2, 0.3, Face), length, 0.6, style.Trim.Lighter(0.3f));
+        for (var piece = 0; (piece + 0.5) * Eaves.PieceLength < length; piece++)
+        {
+            using (model.At(((piece + 0.5) * Eaves.PieceLength, WallHeight + 0.1, 0)))
+            {
+                style.Eaves(model, piece);
+            }
+        }
+
         using var glowing = model.Glowing();
         model.Box((length / 2, WallHeight - 0.2, Face), (length - 0.3, 0.06, 0.06), style.Neon);
         model.Box((length / 2, 0.63, Face), (length - 0.3, 0.05, 0.05), White);
@@ -160,7 +201,7 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
 
     private void Potted(ModelBuilder model)
     {
-        model.Cone((0, 0.2, 0), 0.2, 0.28, 0.4, style.Trim, sides: 8);
+        model.Cone((0, 0.2, 0), 0.2, 0.28, 0.4, Wood, sides: 8);
         using (model.At((0, 0.3, 0), scale: 0.4f))
         {
             style.Pot(model);

@@ -15,8 +15,8 @@ internal static class HappyFarm
     private static readonly Color BarnRed = Color.Hex(0xE8504F);
 
     public static HallStyle Style { get; } = new(
-        Wall: Color.Hex(0xF3D29B), Trim: BarnRed, Floor: Brown, Stripe: Straw, Neon: Yellow, Pavement: Color.Hex(0xEBCB98),
-        Rugs: [Green, Orange, Teal, Gold, Red, Sky, Lime, Pink], Plants.AppleTree);
+        Wall: BarnRed, Trim: Cream, Floor: Brown, Stripe: Straw, Neon: Yellow, Pavement: Color.Hex(0xEBCB98),
+        Rugs: [Green, Orange, Teal, Gold, Red, Sky, Lime, Pink], Plants.AppleTree, Emblems.Clover, Eaves.Pennant);
 
     public static void Build(Site site, HallBuilding hall)
     {
@@ -30,17 +30,19 @@ internal static class HappyFarm
         Streets.Stations(site, hall, Gatehouse(Cream, Straw, Green));
         Streets.Traffic(site, Tractor(Green), Tractor(BarnRed));
         site.Put(-4.2, 12.6, Barn, radius: 3);
-        Windmill(site, -9.6f, 9.6f);
-        Field(site, Site.Between(-3, -14, 3.5, -8.6), Soil, Pumpkin);
+        Windmill(site, -9.6f, 9.6f, scale: 1);
+        Windmill(site, 1.9f, -8.4f, scale: 0.72f);
+        Field(site, Site.Between(-3, -15.6, 3.5, -9.9), Soil, Pumpkin);
         Field(site, Site.Between(-12, -14, -4, -8.6), Straw.Darker(0.06f), Wheat);
         Field(site, Site.Between(9.4, -12, 16, -3), Straw.Darker(0.06f), Wheat);
         Field(site, Site.Between(9.4, -2, 16, 8), Soil, Cabbage);
         Field(site, Site.Between(-22, 2, -15, 10), Straw.Darker(0.06f), Wheat);
         Field(site, Site.Between(-16, 13, -10, 21), Soil, Cabbage);
         site.Line((8.7, -16), (8.7, 22), 1.2, -90, 0.2f, Fence(White));
-        site.Line((-12, -8), (3.6, -8), 1.2, 0, 0.2f, Fence(White));
+        site.Line((-12, -8), (0, -8), 1.2, 0, 0.2f, Fence(White));
         site.Paint(4, Site.Between(2.9, -2.6, HallBuilding.Kerb, 14), Grass);
         site.Line((3.7, -1.8), (3.7, 14), 1.45, -50, 0.5f, Cow, Pumpkin, Wheat, Sheep, HayBale, Wheat);
+        site.Put(4, -3.5, Stalls.Barrow(Green, Red, Orange, Lime, Yellow), turn: -70, scale: 0.85f);
         site.Strew(16, 0.9f, Cow, Sheep, Sheep, HayBale);
         site.Strew(40, 0.95f, Plants.AppleTree, Plants.LeafyTree);
         site.Strew(120, 0.25f, Plants.Tuft(Green), Plants.Flowers(Yellow), Plants.Tuft(Green), Plants.Flowers(White));
@@ -57,14 +59,14 @@ internal static class HappyFarm
         }
     }
 
-    private static void Windmill(Site site, float x, float z)
+    private static void Windmill(Site site, float x, float z, float scale)
     {
         site.Put(x, z, model =>
         {
             model.Cone((0, 1.6, 0), 1.35, 0.85, 3.2, Cream, sides: 8);
             model.Cone((0, 3.7, 0), 1.1, 0, 1.1, BarnRed, sides: 8);
             model.Box((0, 0.55, -1.2), (0.7, 1.1, 0.3), Brown);
-        }, turn: -30, radius: 1.8f);
+        }, turn: -30, scale, radius: 1.8f * scale);
         var sails = Site.Mover("Sails", model =>
         {
             model.Ball(default, 0.24, BarnRed, sides: 6);
@@ -72,10 +74,10 @@ internal static class HappyFarm
             {
                 using var turned = model.At(default, turnZ: 90 * sail);
                 model.Box((0, 1.05, 0), (0.1, 2.1, 0.1), Brown);
-                model.Box((0.3, 1.3, 0), (0.55, 1.5, 0.04), White);
+                model.Box((0.3, 1.3, 0), (0.55, 1.5, 0.04), sail % 2 == 0 ? White : BarnRed);
             }
         });
-        site.Root.With(new Node("Windmill").At(x, 3, z).Turned(y: -30).With(
+        site.Root.With(new Node("Windmill").At(x, 3 * scale, z).Scaled(scale).Turned(y: -30).With(
             sails.At(0, 0, -1.3f).Has(new Animator(new NodeClip(11, (node, t) => node.Turned(z: -360 * t)))),
             Site.Mover("Vane", model =>
             {

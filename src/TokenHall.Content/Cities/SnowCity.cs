@@ -14,8 +14,8 @@ internal static class SnowCity
     private static readonly Color Ice = Color.Hex(0xA5E4FF);
 
     public static HallStyle Style { get; } = new(
-        Wall: Color.Hex(0x9FB4F2), Trim: White, Floor: Navy, Stripe: Ice, Neon: Pink, Pavement: Color.Hex(0xE2E9FF),
-        Rugs: [Red, Teal, Violet, Orange, Blue, Pink, Green, Sky, Gold, Lilac], Plants.Pine);
+        Wall: Color.Hex(0x6F86E0), Trim: White, Floor: Navy, Stripe: Sky, Neon: Pink, Pavement: Color.Hex(0xCBD9FA),
+        Rugs: [Red, Teal, Violet, Orange, Blue, Pink, Green, Sky, Gold, Lilac], Plants.Pine, Emblems.Snowflake, Eaves.Icicles);
 
     public static void Build(Site site, HallBuilding hall)
     {
@@ -37,8 +37,10 @@ internal static class SnowCity
         site.Put(-3.6, 10.6, FestiveTree, radius: 1.6f);
         site.Put(-1, -9.3, Igloo, turn: -60, radius: 1.4f);
         site.Put(3.6, 2.6, Snowman, turn: -50);
-        site.Put(3.8, -1.8, Drift);
-        site.Line((4, -8), (4, 20), 7, 0, 0.3f, Lamp);
+        site.Put(3.2, -8.2, FestiveTree, scale: 0.62f, radius: 1);
+        site.Put(0.6, -7.4, Stalls.Barrow(Red, Gold, White, Green, Red), turn: -20);
+        site.Put(3.9, -2.6, Plants.Pine, scale: 0.55f);
+        site.Line((4, -1), (4, 20), 7, 0, 0.3f, Lamp);
         site.Line((3.8, 8), (3.8, 17), 3, -90, 0.5f, Bench, Drift);
         site.Strew(8, 0.6f, Snowman);
         site.Strew(95, 0.85f, Plants.Pine);

@@ -19,8 +19,8 @@ internal static class SummerIsland
         [(-1.2f, -3, 7.9f), (-1.6f, 6, 8), (0, 15, 6.6f), (-6, -4, 6.6f), (-9, 1, 10), (-14, -4, 7), (-22, -6, 6.5f)];
 
     public static HallStyle Style { get; } = new(
-        Wall: White, Trim: Teal, Floor: Wood, Stripe: Sky.Lighter(), Neon: Pink, Pavement: Sand,
-        Rugs: [Blue, Orange, Teal, Red, Sky, Yellow, Pink, Green], Plants.Palm);
+        Wall: Cyan.Lighter(0.4f), Trim: Teal, Floor: Wood, Stripe: Sky.Lighter(), Neon: Pink, Pavement: Sand,
+        Rugs: [Blue, Orange, Teal, Red, Sky, Yellow, Pink, Green], Plants.Palm, Emblems.Sun, Eaves.Thatch);
 
     public static void Build(Site site, HallBuilding hall)
     {
@@ -63,6 +63,8 @@ internal static class SummerIsland
         }
 
         site.Put(1.2, -8.6, SandCastle, radius: 1);
+        site.Put(3.5, -7.7, Plants.Palm, turn: 150, scale: 0.85f);
+        site.Line((-0.6, -6.9), (0.6, -6.9), 0.6, -20, 0.3f, Surfboard(Orange), Surfboard(Blue), Surfboard(Pink));
         site.Put(3.4, 2.2, Starfish);
         site.Put(8.6, -3, SwimRing);
         site.Put(4.8, -9.6, Boat(Blue), turn: -40, radius: 1.6f);
@@ -100,6 +102,13 @@ internal static class SummerIsland
         model.Tile((0, 0.015, 0.45), 0.8, 0.14, White);
         model.Tile((0, 0.015, -0.45), 0.8, 0.14, White);
     }
+
+    private static Action<ModelBuilder> Surfboard(Color paint) => model =>
+    {
+        using var leaning = model.At((0, 0.6, 0), turnX: 10);
+        model.Ball(default, (0.26, 0.8, 0.05), paint, sides: 8);
+        model.Panel((0, 0, -0.055), 0.08, 1.2, White);
+    };
 
     private static void Starfish(ModelBuilder model)
     {
