@@ -26,7 +26,7 @@ internal static class Decorations
         site.Root.With(
             Earned(Site.Fixture("Railing", model => Railing(model, hall.Arrival.Y)), new(2, 0.5f, 2)).Bind(out shown.Railing),
             Earned(Horn().At(0.25f, 0, 2.2f), new(0, 2, 0)).Bind(out shown.Horn),
-            Earned(Site.Fixture("Gift", GiftTable).At(0.6f, 0, -3.9f)).Bind(out shown.Gift),
+            Earned(Site.Fixture("Gift", GiftTable).At(2.85f, 0, -1.7f)).Bind(out shown.Gift),
             Earned(AirConditioning(hall)).Bind(out shown.Air_conditioning),
             Earned(Site.Fixture("Lannes", HallProps.BeverageStand).At(stand).Turned(y: -70)).Bind(out shown.Lannes),
             Earned(Site.Fixture("BarInstructions", HallProps.MenuBoard).At(stand + new Vector3(1.3f, 0, 1.5f)).Turned(y: -60)).Bind(out shown.BarInstructions),
@@ -63,10 +63,10 @@ internal static class Decorations
     private static Node Horn() => Site.Fixture("Horn", model => model.Rod(default, (0, 2.3, 0), 0.06, Silver)).With(
         Site.Mover("Bell", model =>
         {
-            using var aimed = model.At(default, turnX: -80, turnY: -108);
-            model.Lathe(default, [(0.46, 0.55), (0.24, 0.3), (0.13, 0), (0.17, -0.25), (0, -0.3)], Yellow);
-            model.Ring((0, 0.55, 0), 0.45, 0.05, Red);
-            model.Disc((0, 0.54, 0), 0.44, Orange.Darker());
+            using var aimed = model.At(default, turnX: -70, turnY: -118, scale: 1.2f);
+            model.Lathe(default, [(0.46, 0.55), (0.24, 0.3), (0.13, 0), (0.17, -0.25), (0, -0.3)], Red);
+            model.Ring((0, 0.55, 0), 0.45, 0.06, White);
+            model.Disc((0, 0.54, 0), 0.44, Yellow);
         }).At(0, 2.35f, 0).Has(new Animator(Blare), new ParticleSystem(new(Artwork.Get("Icons/music"))
         {
             Count = 3,
@@ -91,7 +91,7 @@ internal static class Decorations
             }
         }
 
-        using (model.At((-0.45, 0.2, -0.3)))
+        using (model.At((0.45, 0, 0.5)))
         {
             HallProps.Balloons(model, Pink, Sky, Yellow);
         }

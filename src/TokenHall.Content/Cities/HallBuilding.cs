@@ -184,7 +184,7 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
 
         for (var i = 0; i <= Segments; i++)
         {
-            model.Ball(Bow(i), 0.22, i % 2 == 0 ? style.Trim : Yellow, sides: 8);
+            model.Ball(Bow(i), 0.22, style.Rugs[Math.Min(i, Segments - i)], sides: 8);
             using (model.Glowing())
             {
                 model.Ball(Bow(i) + new Vector3(0, 0.09f, -0.17f), 0.075, Cream, sides: 6);

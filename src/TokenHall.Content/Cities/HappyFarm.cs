@@ -40,9 +40,9 @@ internal static class HappyFarm
         Field(site, Site.Between(-16, 13, -10, 21), Soil, Cabbage);
         site.Line((8.7, -16), (8.7, 22), 1.2, -90, 0.2f, Fence(White));
         site.Line((-12, -8), (0, -8), 1.2, 0, 0.2f, Fence(White));
-        site.Paint(4, Site.Between(2.9, -2.6, HallBuilding.Kerb, 14), Grass);
-        site.Line((3.7, -1.8), (3.7, 14), 1.45, -50, 0.5f, Cow, Pumpkin, Wheat, Sheep, HayBale, Wheat);
-        site.Put(4, -3.5, Stalls.Barrow(Green, Red, Orange, Lime, Yellow), turn: -70, scale: 0.85f);
+        site.Paint(4, Site.Between(2.9, -0.9, HallBuilding.Kerb, 14), Grass);
+        site.Line((3.8, -0.2), (3.8, 14), 1.45, -50, 0.5f, Cow, Pumpkin, Wheat, Sheep, HayBale, Wheat);
+        site.Put(-1.2, -7.1, Stalls.Barrow(Green, Red, Orange, Lime, Yellow));
         site.Strew(16, 0.9f, Cow, Sheep, Sheep, HayBale);
         site.Strew(40, 0.95f, Plants.AppleTree, Plants.LeafyTree);
         site.Strew(120, 0.25f, Plants.Tuft(Green), Plants.Flowers(Yellow), Plants.Tuft(Green), Plants.Flowers(White));

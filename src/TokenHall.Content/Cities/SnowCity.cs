@@ -39,8 +39,7 @@ internal static class SnowCity
         site.Put(3.6, 2.6, Snowman, turn: -50);
         site.Put(3.2, -8.2, FestiveTree, scale: 0.62f, radius: 1);
         site.Put(0.6, -7.4, Stalls.Barrow(Red, Gold, White, Green, Red), turn: -20);
-        site.Put(3.9, -2.6, Plants.Pine, scale: 0.55f);
-        site.Line((4, -1), (4, 20), 7, 0, 0.3f, Lamp);
+        site.Line((4, 0), (4, 20), 7, 0, 0.3f, Lamp);
         site.Line((3.8, 8), (3.8, 17), 3, -90, 0.5f, Bench, Drift);
         site.Strew(8, 0.6f, Snowman);
         site.Strew(95, 0.85f, Plants.Pine);

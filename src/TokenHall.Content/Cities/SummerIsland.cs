@@ -42,7 +42,7 @@ internal static class SummerIsland
         site.Put(-17, 15, Lighthouse, radius: 2);
         site.Strew(12, 1.6f, Boat(Red), SwimRing, Boat(Yellow), Plants.Rock);
         site.Strew(90, 0.6f, Wave);
-        site.Root.With(Seabirds(3, -7), Seabirds(-12, 9));
+        site.Root.With(Seabirds(9, 0), Seabirds(-12, 9));
     }
 
     private static void Shore(Site site) => site.Paint(0, ground =>
