@@ -1,35 +1,56 @@
-using TokenHall.Content.Characters;
 using TokenHall.Game.Core.World;
 using TokenHall.Game.Tables;
+using static TokenHall.Content.Modelling.Palette;
 
 namespace TokenHall.Content.Machines;
 
 /// <summary>The two templates of every machine that the machine table names: its model, and the root that carries it.</summary>
 internal static class MachineCatalog
 {
-    private static readonly Vector3 HudAnchor = new(-0.9f, 2.05f, 0);
-    private static readonly PoseClip Resting = new(1, static (_, _) => { });
+    private static readonly Vector3 HudAnchor = new(-1.05f, 2.35f, 0);
+    private static readonly Vector3 Lane = new(0.8f, 0, 0);
+    private static readonly Vector3 EffectSource = new(0, 1.3f, 0.6f);
+
+    /// <summary>In the order of the machine table.</summary>
+    public static IReadOnlyList<MachineKind> Kinds { get; } =
+    [
+        new("Arcade", ArcadeCabinet.Describe, ArcadeCabinet.Play, [Red, Blue, Violet], "sparkle"),
+        new("Dance", DanceStage.Describe, DanceStage.Play, [Violet, Pink, Teal], "note"),
+        new("Basketball", BasketballLane.Describe, BasketballLane.Play, [Blue, Teal, Red], "sparkle"),
+        new("Shooting", ShootingGallery.Describe, ShootingGallery.Play, [Green, Orange, Blue], "sparkle"),
+        new("Fishing", FishingPond.Describe, FishingPond.Play, [Wood, Red, Violet], "bubble"),
+        new("VR", VirtualRealityPod.Describe, VirtualRealityPod.Play, [Sky, Violet, Pink], "sparkle"),
+        new("Racing", RacingCar.Describe, RacingCar.Play, [Yellow, Lime, Red], "zap"),
+        new("Drum", DrumKit.Describe, DrumKit.Play, [Teal, Blue, Red], "note"),
+    ];
 
     public static void Register(ResourceLibrary resources)
     {
-        var mesh = new Lazy<Mesh>(ArcadeCabinet.Build);
-        foreach (var model in CarrierTemplate.Dic().Values.Select(row => row.model))
+        foreach (var (index, kind) in Kinds.Index())
         {
-            resources.AddTemplate($"Prefabs/{model}", () => Model(model, mesh.Value, ArcadeCabinet.Working));
-            resources.AddTemplate($"Prefabs/{model}_Root", () => Root(model, CustomerMoves.ArcadeState));
+            foreach (var tier in Enumerable.Range(1, kind.Paints.Length))
+            {
+                var name = CarrierTemplate.Require(CarrierTemplate.Key(index + 1, tier)).model;
+                var model = new Lazy<Func<Node>>(() => Model(name, kind, tier));
+                resources.AddTemplate($"Prefabs/{name}", () => model.Value());
+                resources.AddTemplate($"Prefabs/{name}_Root", () => Root(name, kind));
+            }
         }
     }
 
-    /// <summary>A machine is described along +z and stands towards -x.</summary>
-    private static Node Model(string name, Mesh mesh, Clip working)
+    /// <summary>Builds what all copies of a model share, and answers how to make one.</summary>
+    private static Func<Node> Model(string name, MachineKind kind, int tier)
     {
-        var states = new Dictionary<string, Clip> { [Machine.WorkingState] = working, [Machine.RestingState] = Resting };
-        return new Node(name).Turned(y: -90)
-            .Has(new Animator(states, Machine.RestingState), new MeshRenderer(mesh))
-            .With(new Node(Machine.EffectName));
+        var machine = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play);
+        kind.Describe(machine);
+        var (mesh, states, effect) = (machine.Model.ToMesh(), machine.ToStates(), kind.Effect(tier));
+        return () => new Node(name).Turned(y: MachineKind.Facing)
+            .Has(new Animator(states, Machine.RestingState), new MeshRenderer(mesh), new Arrival())
+            .With(new Node(Machine.EffectName).Hidden().At(EffectSource)
+                .Has(new ParticleSystem(effect) { Loops = true }, new ParticleRenderer()));
     }
 
-    private static Node Root(string name, string playState) => new Node(name + "_Root")
-        .Has(new Machine { AnimName = playState })
+    private static Node Root(string name, MachineKind kind) => new Node(name + "_Root")
+        .Has(new Machine { AnimName = kind.AnimName, OffsetPosToCarrier = Lane })
         .With(new Node(Machine.ModelName), new Node(Machine.HudAnchorName).At(HudAnchor));
 }
