@@ -1,3 +1,4 @@
+using TokenHall.Content.Machines;
 using static TokenHall.Content.Characters.Body;
 using static TokenHall.Engine.Maths.Calc;
 
@@ -6,8 +7,6 @@ namespace TokenHall.Content.Characters;
 /// <summary>How a customer stands, walks, runs and cheers. A limb turned by a negative x swings forward.</summary>
 internal static class CustomerMoves
 {
-    public const string ArcadeState = "Arcade";
-
     /// <summary>Its multiples spread evenly between whole numbers, however many there are.</summary>
     private const float GoldenRatio = 0.618034f;
 
@@ -17,13 +16,13 @@ internal static class CustomerMoves
     /// <summary>Waves for a while, then stands about.</summary>
     public static PoseClip Greeting { get; } = new PoseClip(10, Greet);
 
-    public static IReadOnlyDictionary<string, Clip> States { get; } = new Dictionary<string, Clip>
+    public static IReadOnlyDictionary<string, Clip> States { get; } = new Dictionary<string, Clip>(
+        MachineCatalog.Kinds.ToDictionary(kind => kind.AnimName, kind => kind.PlayClip))
     {
         ["Idle"] = new PoseClip(7, Idle),
         ["Walk"] = new PoseClip(0.7f, (pose, t) => Stride(pose, t, swing: 32, lean: 3)),
         ["Run"] = new PoseClip(0.42f, (pose, t) => Stride(pose, t, swing: 58, lean: 12)),
         ["Win"] = new PoseClip(0.65f, Cheer),
-        [ArcadeState] = new PoseClip(2, PlayArcade),
     };
 
     /// <summary>The states of one customer, who stands and walks out of step with the others.</summary>
@@ -82,14 +81,6 @@ internal static class CustomerMoves
             pose.Turn(leg, x: -side * swing * step);
             pose.Turn(arm, x: side * swing * step, z: side * lean);
         }
-    }
-
-    private static void PlayArcade(Pose pose, float t)
-    {
-        pose.Turn(Bone.Root, y: -90);
-        pose.Turn(Torso, x: 6, z: 6 * Wave(t));
-        pose.Turn(LeftArm, x: -75 + 8 * Wave(3 * t));
-        pose.Turn(RightArm, x: -75 + 14 * Wave(6 * t));
     }
 
     /// <summary>Jumps for joy towards the camera, squashed at each landing.</summary>

@@ -11,6 +11,7 @@ internal static class Gallery
         .. CharacterShots.All,
         .. CardShots.All,
         .. CityShots.All,
+        .. MachineShots.All,
         .. BridgeShots.All,
     ];
 

@@ -26,6 +26,9 @@ public sealed class MachineRoom : Component
 
     public int MachineCount => Machines.Count;
 
+    /// <summary>When the map was furnished. Any model made later was bought.</summary>
+    public long BuiltInFrame { get; private set; }
+
     public void Init(GameMap gameMap)
     {
         m_gameMap = gameMap;
@@ -91,6 +94,7 @@ public sealed class MachineRoom : Component
         }
 
         Machines = [];
+        BuiltInFrame = App.Time.FrameCount;
         for (var i = 0; i < UserDataManager.instance.Main_carrierNum_lv; i++)
         {
             CreateMachines(i);
