@@ -21,7 +21,7 @@ internal static class ArcadeCabinet
     public static void Describe(MachineBuilder machine)
     {
         var (model, paint) = (machine.Model, machine.Paint);
-        var width = machine.ByTier(0.74, 1.0, 0.92);
+        var width = machine.ByTier(0.74, 0.96, 1.0);
         model.Box((0, 0.28, 0.86), (width, 0.56, 0.66), paint.Darker(0.15f));
         model.Box((0, 0.98, 1.06), (width, 0.84, 0.26), paint);
         model.RoundedBox((0, 0.57, 0.58), (width + 0.04, 0.14, 0.46), Night);
@@ -50,8 +50,7 @@ internal static class ArcadeCabinet
         if (machine.Tier == 3)
         {
             model.RoundedBox((0, 0.04, 0.8), (1.34, 0.08, 0.98), Gold);
-            machine.Columns(z: 0.55, height: 1.05, Pink);
-            machine.Columns(z: 1.15, height: 1.7, Cyan);
+            machine.Columns(z: 0.98, height: 1.72, Cyan);
         }
     }
 

@@ -37,12 +37,12 @@ internal static class FishingPond
 
         if (machine.Tier < 3)
         {
-            FishSign(machine, machine.ByTier(0, 0.24, 0));
+            FishSign(machine, machine.ByTier(0, 0.22, 0));
         }
 
         if (machine.Tier > 1)
         {
-            Lighthouse(machine, machine.ByTier(0, 1, 1.2f));
+            Lighthouse(machine, machine.ByTier(0, 1, 1.1f));
         }
 
         if (machine.Tier == 3)
@@ -117,7 +117,7 @@ internal static class FishingPond
         const int Bands = 4;
         const double Band = 0.3;
         var model = machine.Model;
-        using var placed = model.At((-0.43, 0, 1.06), scale: scale);
+        using var placed = model.At((-0.45, 0, 1.06), scale: scale);
         for (var i = 0; i < Bands; i++)
         {
             model.Lathe(default, [(0.18 - 0.02 * i, Band * (i + 1)), (0.2 - 0.02 * i, Band * i)], i % 2 == 0 ? White : Red, sides: 8);
@@ -137,17 +137,23 @@ internal static class FishingPond
     private static void Whale(MachineBuilder machine)
     {
         var model = machine.Model;
-        Point center = (0.22, 1.08, 1.04);
-        model.Lathe((0.22, 0, 1.1), [(0.24, 0.86), (0.1, 0.65), (0.18, 0.3)], Cyan, sides: 6);
+        Point center = (0.24, 1.12, 1.02);
+        model.Lathe((0.24, 0, 1.08), [(0.22, 0.94), (0.1, 0.65), (0.18, 0.3)], Cyan, sides: 6);
         using var rolling = machine.Moving(center, static (pose, part, t) => pose.Turn(part, z: 8 * Wave(2 * t)));
-        using var placed = model.At(center);
-        model.Ball((-0.06, 0.04, 0), (0.36, 0.29, 0.25), Blue);
-        model.Ball((-0.08, -0.06, -0.03), (0.32, 0.2, 0.23), White, sides: 8);
-        model.Prism(default, [(0.16, -0.14), (0.36, 0), (0.38, 0.3), (0.2, 0.12)], 0.14, Blue);
-        model.Prism((0.33, 0.24, 0), [(0.04, 0), (0.13, 0.24), (0, 0.16), (-0.15, 0.2)], 0.08, Blue);
-        model.Ball((-0.22, 0.13, -0.19), 0.065, White, sides: 6);
-        model.Ball((-0.235, 0.15, -0.23), 0.036, Ink, sides: 4);
+
+        // Side on to the camera, with its face tipped up to it.
+        using var placed = model.At(center, turnX: 28, turnY: 25);
+        model.Ball((-0.08, 0.04, 0), (0.36, 0.28, 0.23), Blue);
+        model.Ball((-0.1, -0.07, -0.04), (0.32, 0.19, 0.2), White, sides: 8);
+        model.Prism(default, [(0.14, -0.16), (0.36, 0), (0.37, 0.3), (0.18, 0.12)], 0.12, Blue);
+        model.Prism((0.33, 0.24, 0), [(0.03, 0), (0.12, 0.22), (0, 0.14), (-0.17, 0.2)], 0.06, Blue);
         using var glow = model.Glowing();
-        model.Lathe((-0.08, 0.3, 0), [(0, 0.36), (0.15, 0.42), (0.2, 0.32), (0.06, 0.26), (0.03, 0)], Cyan, sides: 6);
+        machine.Dot((-0.2, 0.1, -0.235), 0.075, White);
+        machine.Dot((-0.21, 0.1, -0.24), 0.045, Ink, sides: 6);
+        model.Rod((-0.1, 0.3, 0), (-0.1, 0.62, 0), 0.035, Cyan, sides: 4);
+        for (var drop = -1; drop <= 1; drop++)
+        {
+            model.Ball((0.15 * drop - 0.1, drop == 0 ? 0.7 : 0.6, 0), 0.075, drop == 0 ? White : Cyan, sides: 6);
+        }
     }
 }

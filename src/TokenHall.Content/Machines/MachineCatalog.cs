@@ -9,7 +9,7 @@ internal static class MachineCatalog
 {
     private static readonly Vector3 HudAnchor = new(-1.05f, 2.35f, 0);
     private static readonly Vector3 Lane = new(0.8f, 0, 0);
-    private static readonly Vector3 EffectSource = new(0, 1.3f, 0.6f);
+    private static readonly Vector3 EffectSource = new(0.2f, 1.5f, 0.25f);
 
     /// <summary>In the order of the machine table.</summary>
     public static IReadOnlyList<MachineKind> Kinds { get; } =

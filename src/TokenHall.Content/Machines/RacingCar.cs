@@ -26,10 +26,10 @@ internal static class RacingCar
 
     public static void Describe(MachineBuilder machine)
     {
-        var model = machine.Model;
+        var (model, width) = (machine.Model, machine.ByTier(0.74, 0.98, 0.62));
         Car(machine);
         model.Box((0, 0.4, 1.16), (0.56, 0.8, 0.16), Night);
-        machine.Screen((0, 1.04, 1.04), machine.ByTier(0.74, 0.98, 0.62), 0.5, Sky, () => Road(machine, machine.ByTier(0.74, 0.98, 0.62)));
+        machine.Screen((0, 1.04, 1.04), width, 0.5, Sky, () => Road(machine, width));
         if (machine.Tier == 1)
         {
             Flag(machine, -0.2, 1.72);
@@ -45,7 +45,7 @@ internal static class RacingCar
 
         foreach (var side in BothSides)
         {
-            machine.Screen((side * 0.5, 1.04, 0.9), 0.26, 0.5, Sky, () => Verge(model, 0.26), turn: side * 38);
+            machine.Screen((side * 0.48, 1.04, 0.97), 0.22, 0.5, Sky, () => Verge(model, 0.22), turn: side * 18);
         }
 
         model.Lathe((0, 1.6, 1.14), [(0, 0.33), (0.2, 0.39), (0.17, 0.22), (0.04, 0.12), (0.04, 0.06), (0.13, 0)], Yellow, sides: 8);

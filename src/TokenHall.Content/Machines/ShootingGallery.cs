@@ -14,7 +14,8 @@ internal static class ShootingGallery
     public static void Play(Pose pose, Limbs player, float t)
     {
         var recoil = Kick(4 * t);
-        pose.Turn(player.Torso, x: -7 * recoil, y: 8 + 16 * Wave(t));
+        pose.Turn(player.Torso, x: -7 * recoil, y: 14 * Wave(t));
+        pose.Move(player.LeftArm, x: -0.06f, y: 0.06f);
         pose.Turn(player.Head, x: -6, z: 10);
         pose.Turn(player.LeftArm, x: -Aim - 8 - 18 * recoil);
         pose.Turn(player.RightArm, x: -80, y: -40);
@@ -30,7 +31,7 @@ internal static class ShootingGallery
         model.RoundedBox((0, 0.45, 0.52), (width + 0.06, 0.08, 0.26), machine.Trim, bevel: 0.03);
         machine.Bulbs((0, 0.25, 0.415), width - 0.3, 4);
         model.Tile((0, 0.445, 0.92), width - 0.12, 0.5, Sky);
-        model.RoundedBox((0, machine.ByTier(0.6, 0.9, 0.75), 1.2), (width, machine.ByTier(0.6, 1.2, 0.9), 0.14), paint.Darker(0.3f));
+        model.RoundedBox((0, machine.ByTier(0.6, 0.9, 0.75), 1.2), (width, machine.ByTier(0.6, 1.2, 0.9), 0.14), machine.ByTier(paint, Night, Night));
         Ducks(machine);
         using (machine.WhileResting((0, 0.55, 0.52)))
         using (model.At((-0.25, 0.55, 0.52), turnY: 90, turnZ: 80))
@@ -59,16 +60,14 @@ internal static class ShootingGallery
                 machine.Plate(default, 0.59, 0.07, Gold, sides: 14);
                 machine.BulbArch((0, 0, Layer), 0.52, degrees: 110, count: 9);
             }
-
-            machine.Columns(z: 0.72, height: 0.85, Pink);
         }
     }
 
     private static void Blaster(ModelBuilder model)
     {
-        model.Box((0, 0.09, 0.1), (0.11, 0.13, 0.3), Violet);
-        model.Box(default, (0.08, 0.16, 0.09), Night);
-        model.Rod((0, 0.1, 0.2), (0, 0.1, 0.46), 0.045, Yellow, sides: 4);
+        model.Box((0, 0.11, 0.08), (0.14, 0.16, 0.32), Pink);
+        model.Box(default, (0.09, 0.16, 0.1), Night);
+        model.Rod((0, 0.12, 0.2), (0, 0.12, 0.52), 0.055, Night, sides: 4);
     }
 
     private static void Target(MachineBuilder machine, Point center, double radius)

@@ -128,7 +128,6 @@ internal static class VirtualRealityPod
             machine.Profile(side * 0.56, 0.12, machine.Paint, (0.45, 0), (1.28, 0), (1.24, 0.95), (0.95, 0.5));
         }
 
-        machine.Columns(z: 0.52, height: 0.7, Cyan);
         Point center = (0, 1.8, 0.98);
         using var wobbling = machine.Moving(center, static (pose, part, t) => pose.Turn(part, y: 360 * t));
         using var tilted = model.At(center, turnZ: 18);

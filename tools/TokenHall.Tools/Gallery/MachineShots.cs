@@ -13,7 +13,7 @@ internal static class MachineShots
 
     public static IEnumerable<Shot> All =>
     [
-        Lineup("machines", .., isPlayed: true, seconds: 2.1f),
+        Lineup("machines", .., isPlayed: true, seconds: 2.3f),
         Lineup("machines-resting", .., isPlayed: false, seconds: 0),
         Lineup("machines-close1", ..(KindsInCloseUp * Tiers), isPlayed: true, seconds: 0.65f),
         Lineup("machines-close2", (KindsInCloseUp * Tiers).., isPlayed: true, seconds: 0.65f),
@@ -21,14 +21,15 @@ internal static class MachineShots
 
     private static Shot Lineup(string name, Range rows, bool isPlayed, float seconds) => new(name, studio =>
     {
-        Showroom.Arrange([.. CarrierTemplate.Lis().Index().Take(rows).Select(row => Exhibit(row.Index, row.Item.model, isPlayed))], Tiers, new Vector2(2.2f, 2.7f));
+        var exhibits = CarrierTemplate.Lis().Index().Take(rows).Select(row => Exhibit(row.Index, row.Item.model, isPlayed));
+        Showroom.Arrange([.. exhibits], Tiers, new Vector2(2.3f, 2.8f));
         studio.RunSeconds(seconds);
     });
 
     private static Node Exhibit(int index, string name, bool isPlayed)
     {
         var model = App.Resources.Load<Template>("Prefabs/" + name)!.Build();
-        var stand = new Node("Stand").At(0.4f, 0, 0).With(model);
+        var stand = new Node("Stand").At(0.7f, 0, -0.3f).With(model);
         if (isPlayed)
         {
             model.Get<Animator>().Play(Machine.WorkingState);
