@@ -6,7 +6,7 @@ using static TokenHall.Engine.Maths.Calc;
 
 namespace TokenHall.Content.Machines;
 
-/// <summary>A ramp under a hoop. It gains a cage and a scoreboard, then an arch of bulbs under a giant ball.</summary>
+/// <summary>A ramp under a hoop. It gains a cage and a marquee, or at the top an arch of bulbs under a giant ball.</summary>
 internal static class BasketballLane
 {
     private const int ShotsPerLoop = 2;
@@ -43,7 +43,7 @@ internal static class BasketballLane
         {
             machine.Profile(x, 0.08, paint, (0.32, 0), (1.26, 0), (1.26, 0.76), (0.32, 0.54));
             model.Rod((x, 0.55, 0.32), (x, 0.77, 1.26), 0.045, machine.Trim, sides: 4);
-            if (machine.Tier > 1)
+            if (machine.Tier == 2)
             {
                 Cage(machine, x);
             }
@@ -125,7 +125,7 @@ internal static class BasketballLane
 
     private static void Arch(MachineBuilder machine)
     {
-        machine.Plate((0, 1.3, 1.2), 0.62, 0.08, Gold, sides: 14);
+        machine.Plate((0, 1.3, 1.2), 0.62, 0.08, Violet, sides: 14);
         machine.BulbArch((0, 1.3, 1.19), 0.54, degrees: 100, count: 8);
         machine.Columns(z: 1.08, height: 0.95, Cyan);
         Point top = (0, 1.78, 1.05);

@@ -16,7 +16,7 @@ internal static class MachineCatalog
     [
         new("Arcade", ArcadeCabinet.Describe, ArcadeCabinet.Play, [Red, Blue, Violet], "sparkle"),
         new("Dance", DanceStage.Describe, DanceStage.Play, [Violet, Pink, Teal], "note"),
-        new("Basketball", BasketballLane.Describe, BasketballLane.Play, [Blue, Teal, Red], "sparkle"),
+        new("Basketball", BasketballLane.Describe, BasketballLane.Play, [Blue, Teal, Navy], "sparkle"),
         new("Shooting", ShootingGallery.Describe, ShootingGallery.Play, [Green, Orange, Blue], "sparkle"),
         new("Fishing", FishingPond.Describe, FishingPond.Play, [Wood, Red, Violet], "bubble"),
         new("VR", VirtualRealityPod.Describe, VirtualRealityPod.Play, [Sky, Violet, Pink], "sparkle"),

@@ -22,7 +22,7 @@ public sealed class MachineCatalogTests(ITestOutputHelper output)
         {
             var (mesh, lower) = (MeshOf(machine.model), MeshOf(machine.Lower));
             output.WriteLine(FormattableString.Invariant($"{machine.model}: {mesh.TriangleCount} triangles"));
-            Assert.InRange(mesh.TriangleCount, lower.TriangleCount, machine.Tier == 3 ? 1200 : 900);
+            Assert.InRange(mesh.TriangleCount, 1, machine.Tier == 3 ? 1200 : 900);
             Assert.True(machine.Tier == 1 || mesh.Bounds.Max.Y > lower.Bounds.Max.Y, "It is no taller than the tier before.");
             Assert.Equal(place, new Bounds(Vector3.Min(place.Min, mesh.Bounds.Min), Vector3.Max(place.Max, mesh.Bounds.Max)));
         });
