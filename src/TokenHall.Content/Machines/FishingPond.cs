@@ -137,12 +137,12 @@ internal static class FishingPond
     private static void Whale(MachineBuilder machine)
     {
         var model = machine.Model;
-        Point center = (0.24, 1.12, 1.02);
-        model.Lathe((0.24, 0, 1.08), [(0.22, 0.94), (0.1, 0.65), (0.18, 0.3)], Cyan, sides: 6);
+        Point center = (0.2, 1.12, 0.97);
+        model.Lathe((0.2, 0, 1.04), [(0.22, 0.94), (0.1, 0.65), (0.18, 0.3)], Cyan, sides: 6);
         using var rolling = machine.Moving(center, static (pose, part, t) => pose.Turn(part, z: 8 * Wave(2 * t)));
 
         // Side on to the camera, with its face tipped up to it.
-        using var placed = model.At(center, turnX: 28, turnY: 25);
+        using var placed = model.At(center, turnX: 24, turnY: 25, scale: 0.94f);
         model.Ball((-0.08, 0.04, 0), (0.36, 0.28, 0.23), Blue);
         model.Ball((-0.1, -0.07, -0.04), (0.32, 0.19, 0.2), White, sides: 8);
         model.Prism(default, [(0.14, -0.16), (0.36, 0), (0.37, 0.3), (0.18, 0.12)], 0.12, Blue);

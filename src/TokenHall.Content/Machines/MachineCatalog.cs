@@ -14,8 +14,8 @@ internal static class MachineCatalog
     /// <summary>In the order of the machine table.</summary>
     public static IReadOnlyList<MachineKind> Kinds { get; } =
     [
-        new("Arcade", ArcadeCabinet.Describe, ArcadeCabinet.Play, [Red, Blue, Violet], "sparkle"),
-        new("Dance", DanceStage.Describe, DanceStage.Play, [Violet, Pink, Teal], "note"),
+        new("Arcade", ArcadeCabinet.Describe, ArcadeCabinet.Play, [Red, Sky, Pink], "sparkle"),
+        new("Dance", DanceStage.Describe, DanceStage.Play, [Violet, Pink, Red], "note"),
         new("Basketball", BasketballLane.Describe, BasketballLane.Play, [Blue, Teal, Navy], "sparkle"),
         new("Shooting", ShootingGallery.Describe, ShootingGallery.Play, [Green, Orange, Blue], "sparkle"),
         new("Fishing", FishingPond.Describe, FishingPond.Play, [Wood, Red, Violet], "bubble"),
