@@ -2,7 +2,7 @@ namespace TokenHall.Game.Core.Tweens;
 
 public delegate void AnimCallBack(object[] args);
 
-/// <summary>One running tween. Whatever it changes, its value is carried as four numbers.</summary>
+/// <summary>One running tween: its clock, its path and its repeats.</summary>
 public sealed partial class AnimData
 {
     public const int Endless = -1;
@@ -18,16 +18,12 @@ public sealed partial class AnimData
     public float m_currentTime;
     public float m_totalTime;
     public int m_repeatCount = Endless;
-    public Vector4 m_fromV4;
-    public Vector4 m_toV4;
+    public Vector3 m_fromV3;
+    public Vector3 m_toV3;
     public Vector3[] m_v3Contral = [];
     public object[] m_parameter = [];
     public AnimCallBack? m_callBack;
     public string targetName = "";
-
-    public Vector3 m_fromV3 => m_fromV4.AsVector3();
-
-    public Vector3 m_toV3 => m_toV4.AsVector3();
 
     /// <summary>Advances by one frame and applies the value. Answers false when that failed.</summary>
     internal bool Step()
@@ -81,8 +77,7 @@ public sealed partial class AnimData
 
         if (m_repeatType == RepeatType.PingPang)
         {
-            (m_fromV4, m_toV4) = (m_toV4, m_fromV4);
-            Array.Reverse(m_v3Contral);
+            TurnBack();
         }
 
         (m_isDone, m_currentTime) = (false, 0);

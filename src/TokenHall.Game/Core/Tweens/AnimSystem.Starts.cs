@@ -19,10 +19,18 @@ public sealed partial class AnimSystem
             new TweenTiming(time, interp, IsIgnoreTimeScale, repeatType, repeatCount, delayTime, callBack, parameter));
 
     public static AnimData UISizeDelta(RectNode target, Vector2 from, Vector2 to, TweenTiming timing) =>
-        Start(AnimType.UI_SizeDetal, target, new Vector3(from, 0), new Vector3(to, 0), timing);
+        Start(AnimType.UI_SizeDetal, target, timing, tween => (tween.m_fromV2, tween.m_toV2) = (from, to));
 
     public static AnimData Move(Node target, Vector3 from, Vector3 to, TweenTiming timing, bool isLocal = true) =>
         Start(isLocal ? AnimType.LocalPosition : AnimType.Position, target, from, to, timing);
+
+    /// <summary>Moves through the world towards another node, and arrives there even if that one moves.</summary>
+    public static AnimData Move(Node target, Vector3 from, Node toTransform, TweenTiming timing)
+    {
+        var tween = Move(target, from, toTransform.Position, timing, isLocal: false);
+        tween.m_toTransform = toTransform;
+        return tween;
+    }
 
     /// <summary>Moves along a curve with one or two control points.</summary>
     public static AnimData BezierMove(Node target, Vector3 from, Vector3 to, Vector3[] controls, TweenTiming timing, bool isLocal = true)
@@ -37,60 +45,55 @@ public sealed partial class AnimSystem
         Start(isLocal ? AnimType.LocalRotate : AnimType.Rotate, target, from, to, timing);
 
     public static AnimData Rotation(Node target, Quaternion from, Quaternion to, TweenTiming timing, bool isLocal = true) =>
-        Start(isLocal ? AnimType.LocalRotation : AnimType.Rotation, target, from.AsVector4(), to.AsVector4(), timing);
+        Start(isLocal ? AnimType.LocalRotation : AnimType.Rotation, target, timing, tween => (tween.m_fromQ4, tween.m_toQ4) = (from, to));
 
     public static AnimData UIColor(Node target, Color from, Color to, TweenTiming timing, bool isChild = true) =>
-        Colour<Graphic>(AnimType.UI_Color, target, from, to, timing, isChild, (graphic, color) => graphic.Color = color);
+        Start(AnimType.UI_Color, target, timing, Colours(from, to, isChild));
 
     public static AnimData UIAlpha(Node target, float from, float to, TweenTiming timing, bool isChild = true) =>
-        Colour<Graphic>(AnimType.UI_Alpha, target, new(0, 0, 0, from), new(0, 0, 0, to), timing, isChild,
-            (graphic, color) => graphic.Color = graphic.Color with { A = color.A });
+        Start(AnimType.UI_Alpha, target, timing, Alphas(from, to, isChild));
 
     public static AnimData ColorTo(Node target, Color from, Color to, TweenTiming timing, bool isChild = true) =>
-        Colour<SpriteRenderer>(AnimType.Color, target, from, to, timing, isChild, (sprite, color) => sprite.Color = color);
+        Start(AnimType.Color, target, timing, Colours(from, to, isChild));
 
     public static AnimData AlphaTo(Node target, float from, float to, TweenTiming timing, bool isChild = true) =>
-        Colour<SpriteRenderer>(AnimType.Alpha, target, new(0, 0, 0, from), new(0, 0, 0, to), timing, isChild,
-            (sprite, color) => sprite.Color = sprite.Color with { A = color.A });
+        Start(AnimType.Alpha, target, timing, Alphas(from, to, isChild));
 
     public static AnimData CustomMethodToVector4(Action<Vector4> method, Vector4 from, Vector4 to, TweenTiming timing) =>
-        Start(AnimType.Custom_Vector4, null, from, to, timing, method);
+        Start(AnimType.Custom_Vector4, null, timing, tween => (tween.m_customMethodV4, tween.m_fromV4, tween.m_toV4) = (method, from, to));
 
     public static AnimData CustomMethodToVector3(Action<Vector3> method, Vector3 from, Vector3 to, TweenTiming timing) =>
-        Start(AnimType.Custom_Vector3, null, from.AsVector4(), to.AsVector4(), timing, value => method(value.AsVector3()));
+        Start(AnimType.Custom_Vector3, null, timing, tween => (tween.m_customMethodV3, tween.m_fromV3, tween.m_toV3) = (method, from, to));
 
     public static AnimData CustomMethodToVector2(Action<Vector2> method, Vector2 from, Vector2 to, TweenTiming timing) =>
-        Start(AnimType.Custom_Vector2, null, from.AsVector4(), to.AsVector4(), timing, value => method(value.AsVector2()));
+        Start(AnimType.Custom_Vector2, null, timing, tween => (tween.m_customMethodV2, tween.m_fromV2, tween.m_toV2) = (method, from, to));
 
     public static AnimData CustomMethodToFloat(Action<float> method, float from, float to, TweenTiming timing) =>
-        Start(AnimType.Custom_Float, null, new Vector4(from), new Vector4(to), timing, value => method(value.X));
+        Start(AnimType.Custom_Float, null, timing,
+            tween => (tween.m_customMethodFloat, tween.m_fromFloat, tween.m_toFloat) = (method, from, to));
 
     /// <summary>Hides and shows a node by turns, each for <paramref name="space"/> seconds, and leaves it shown.</summary>
-    public static AnimData Blink(Node target, float space, TweenTiming timing)
-    {
-        var tween = Start(AnimType.Blink, target, Vector3.Zero, Vector3.Zero, timing);
-        tween.m_space = space;
-        return tween;
-    }
+    public static AnimData Blink(Node target, float space, TweenTiming timing) =>
+        Start(AnimType.Blink, target, timing, tween => tween.m_space = space);
 
-    private static AnimData Colour<T>(AnimType type, Node target, Color from, Color to, TweenTiming timing, bool isChild, Action<T, Color> paint)
-    {
-        var painted = (isChild ? target.AllBelow<T>() : target.Components.OfType<T>()).ToList();
-        return Start(type, target, new(from.R, from.G, from.B, from.A), new(to.R, to.G, to.B, to.A), timing,
-            value => painted.ForEach(item => paint(item, new Color(value.X, value.Y, value.Z, value.W))));
-    }
+    private static Action<AnimData> Colours(Color from, Color to, bool isChild) =>
+        tween => (tween.m_fromColor, tween.m_toColor, tween.m_isChild) = (from, to, isChild);
+
+    private static Action<AnimData> Alphas(float from, float to, bool isChild) =>
+        tween => (tween.m_fromFloat, tween.m_toFloat, tween.m_isChild) = (from, to, isChild);
 
     private static AnimData Start(AnimType type, Node target, Vector3 from, Vector3 to, TweenTiming timing) =>
-        Start(type, target, from.AsVector4(), to.AsVector4(), timing);
+        Start(type, target, timing, tween => (tween.m_fromV3, tween.m_toV3) = (from, to));
 
-    private static AnimData Start(AnimType type, Node? target, Vector4 from, Vector4 to, TweenTiming timing, Action<Vector4>? method = null)
+    private static AnimData Start(AnimType type, Node? target, TweenTiming timing, Action<AnimData> setValues)
     {
         var tween = HeapObjectPool<AnimData>.GetObject();
-        (tween.m_animType, tween.m_animGameObejct, tween.targetName) = (type, target, target?.Name ?? "customMethod");
-        (tween.m_fromV4, tween.m_toV4, tween.m_customMethodV4) = (from, to, method);
+        (tween.m_animType, tween.m_animGameObejct) = (type, target);
         (tween.m_totalTime, tween.m_delayTime, tween.m_ignoreTimeScale) = (timing.Time, timing.DelayTime, timing.IsIgnoreTimeScale);
         (tween.m_interpolationType, tween.m_repeatType, tween.m_repeatCount) = (timing.Interp, timing.RepeatType, timing.RepeatCount);
         (tween.m_callBack, tween.m_parameter) = (timing.CallBack, timing.Parameter ?? []);
+        setValues(tween);
+        tween.Init();
         GetInstance().animList.Add(tween);
         return tween;
     }

@@ -55,6 +55,20 @@ public sealed class AnimSystemTests : StageTest
     }
 
     [Fact]
+    public void AMoveTowardsANodeArrivesWhereThatHasGoneAndComesBackFromThere()
+    {
+        var (model, goal) = (App.Stage.Add(new Node("Model")), App.Stage.Add(new Node("Goal").At(4, 0, 0)));
+        AnimSystem.Move(model, Vector3.Zero, goal, new TweenTiming(0.5f, RepeatType: RepeatType.PingPang));
+        Game.RunFrames();
+        Near.Equal(new(2, 0, 0), model.Position);
+        goal.Position = new(4, 6, 0);
+        Game.RunFrames();
+        Near.Equal(goal.Position, model.Position);
+        Game.RunFrames(2);
+        Near.Equal(Vector3.Zero, model.Position);
+    }
+
+    [Fact]
     public void TheOtherKindsAreHalfwayAfterHalfTheirTime()
     {
         var (timing, model, value) = (new TweenTiming(0.5f), App.Stage.Add(new Node("Model")), 0f);
