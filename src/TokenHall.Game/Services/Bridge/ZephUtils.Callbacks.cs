@@ -5,6 +5,8 @@ namespace TokenHall.Game.Services.Bridge;
 
 public static partial class ZephUtils
 {
+    private static readonly string[] ACTION_MESSAGE_SEPARATOR = [NativeMessage.Separator];
+
     public delegate void RewardVideoCallbackDelegate(string? getFreeLockKey, int rewarded);
 
     public static event Action? onInterstitialStart;
@@ -24,7 +26,7 @@ public static partial class ZephUtils
     /// <summary>Takes a message of the platform: a tag, a value and an action.</summary>
     public static void Native_Callback(string param)
     {
-        if (param.Split(NativeMessage.Separator) is [var tagText, var value, var actionText]
+        if (param.Split(ACTION_MESSAGE_SEPARATOR, StringSplitOptions.None) is [var tagText, var value, var actionText]
             && TryReadNumber(tagText, out var tag) && TryReadNumber(actionText, out var action))
         {
             Dispatch(action, tag, value);

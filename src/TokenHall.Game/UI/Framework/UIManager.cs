@@ -23,6 +23,7 @@ public sealed class UIManager : ManagerBehaviour, IApplicationListener
 
     private readonly OrderedDictionary<string, IPanel> mAllUI = [];
     private readonly Stack<UIPanelInfo> mUIStack = new();
+    private readonly Dictionary<string, string> mFullname4UIBehaviourName = [];
 
     static UIManager() => StaticState.OnReset(() => mInstance = null);
 
@@ -34,14 +35,29 @@ public sealed class UIManager : ManagerBehaviour, IApplicationListener
 
     public Canvas RootCanvas => mCanvas;
 
+    /// <summary>A canvas scales itself.</summary>
+    public Canvas mCanvasScaler => mCanvas;
+
+    /// <summary>One hit test serves every canvas.</summary>
+    public PointerRouter mGraphicRaycaster => App.Pointer;
+
     /// <summary>The registered screens, in the order in which they were created.</summary>
     public IEnumerable<IPanel> Panels => mAllUI.Values;
 
-    public static string GetUIBehaviourName<T>() => typeof(T).Name;
+    public string GetUIBehaviourName<T>()
+    {
+        var fullName = typeof(T).FullName!;
+        if (!mFullname4UIBehaviourName.TryGetValue(fullName, out var name))
+        {
+            name = mFullname4UIBehaviourName[fullName] = typeof(T).Name;
+        }
 
-    public void SetResolution(int width, int height) => mCanvas.ReferenceSize = new Vector2(width, height);
+        return name;
+    }
 
-    public void SetMatchOnWidthOrHeight(float match) => mCanvas.Match = match;
+    public void SetResolution(int width, int height) => mCanvasScaler.ReferenceSize = new Vector2(width, height);
+
+    public void SetMatchOnWidthOrHeight(float match) => mCanvasScaler.Match = match;
 
     public T? OpenUI<T>(UILevel canvasLevel, IUIData? uiData, string? assetBundleName, string? templateName, bool isShowTween)
         where T : UIPanel => OpenUI(templateName ?? GetUIBehaviourName<T>(), canvasLevel, uiData, assetBundleName, isShowTween) as T;

@@ -91,7 +91,7 @@ public abstract partial class UIPanel : PanelBehaviour, IPanel
 
     public void Back() => Manager.Back(Node.Name);
 
-    public override void ProcessMsg(int eventId, object? message) => throw new NotImplementedException();
+    public override void ProcessMsg(int eventId, object? message) => throw new NotImplementedException("not implemented");
 
     protected override void OnBeforeDestroy() => ClearUIComponents();
 

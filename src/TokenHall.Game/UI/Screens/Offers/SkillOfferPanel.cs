@@ -15,11 +15,13 @@ public abstract class SkillOfferPanel<TData> : UIPanel<TData>
 
     protected abstract int Skill { get; }
 
-    protected override void RegisterUIEvent() => BtnClose.Clicked += () =>
+    protected override void RegisterUIEvent() => BtnClose.Clicked += Decline;
+
+    protected virtual void Decline()
     {
         EventMgr.Notify(EventUtil.onDoNotUseSkill, Skill);
         CloseSelf();
-    };
+    }
 
     protected abstract void UseSkill();
 

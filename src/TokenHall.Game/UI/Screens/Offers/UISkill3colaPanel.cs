@@ -19,5 +19,11 @@ public sealed class UISkill3colaPanel : SkillOfferPanel<UISkill3colaPanelData>
         AcceptAfterVideo(BtnOk, ERewardVideoType.GetAdsRewardInSkill3Speed);
     }
 
+    protected override void Decline()
+    {
+        CloseSelf();
+        base.Decline();
+    }
+
     protected override void UseSkill() => UserDataManager.instance.UserSkill_cola();
 }
