@@ -8,7 +8,9 @@ namespace TokenHall.Desktop;
 /// <summary>Takes the window's events, runs a frame, draws it and sleeps, until something asks to quit.</summary>
 internal sealed class GameLoop(GameHost host, QuitSignals signals)
 {
-    private const int MinimisedFrameRate = 10;
+    /// <summary>Well under the longest frame that the game counts in full, so a minimised hall loses no time.</summary>
+    private const int MinimisedFrameMilliseconds = 200;
+
     private const float CatchUpSeconds = 1 / 60f;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -30,17 +32,22 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
             host.RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
             ReportFocus();
-            var isMinimised = host.Window.IsMinimised;
-            if (!isMinimised)
+            if (host.Window.IsMinimised)
+            {
+                Doze();
+            }
+            else
             {
                 host.Draw();
+                SleepUntilNextFrame(host.Game.Time.TargetFrameRate);
             }
-
-            SleepUntilNextFrame(isMinimised ? MinimisedFrameRate : host.Game.Time.TargetFrameRate);
         }
 
         FinishClicks();
     }
+
+    /// <summary>Any event, such as the window's return, ends the wait.</summary>
+    private static unsafe void Doze() => SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
 
     /// <summary>A click takes two frames, so a burst of them can still be waiting when the game is about to save.</summary>
     private void FinishClicks()
