@@ -91,14 +91,16 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
     private void SleepUntilNextFrame(int frameRate)
     {
         // Counting from when the frame was due keeps the rate exact although every sleep runs a little over.
-        _frameDue += TimeSpan.FromSeconds(1.0 / Math.Max(1, frameRate));
+        var frame = TimeSpan.FromSeconds(1.0 / Math.Max(1, frameRate));
+        _frameDue += frame;
         var now = _clock.Elapsed;
         if (_frameDue > now)
         {
             SDL_DelayNS((ulong)(_frameDue - now).TotalNanoseconds);
         }
-        else
+        else if (now - _frameDue > frame)
         {
+            // One late frame is made up for; a stall is not.
             _frameDue = now;
         }
     }
