@@ -13,10 +13,10 @@ using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tools.Bench;
 
-/// <summary>Measures the fullest hall: the last city with everything at its top level and both boosts running.</summary>
+/// <summary>Measures the fullest hall: Snow City with everything at its top level and both boosts running.</summary>
 internal sealed class Bench(Studio studio)
 {
-    private const int LastCity = 5;
+    private const int SnowCity = 4;
     private const float FillSeconds = 60;
     private const float BoostSeconds = 600;
     private const int WarmUpFrames = 180;
@@ -58,7 +58,7 @@ internal sealed class Bench(Studio studio)
     private void FillHall()
     {
         studio.Window.Show();
-        studio.Boot(PreparedSave.FullyUpgraded(LastCity));
+        studio.Boot(PreparedSave.FullyUpgraded(SnowCity));
         EventMgr.Notify(EventUtil.onUseSkill, 2, BoostSeconds);
         EventMgr.Notify(EventUtil.onUseSkill, 3, BoostSeconds);
         studio.RunSeconds(FillSeconds);
@@ -108,7 +108,7 @@ internal sealed class Bench(Studio studio)
     {
         IUIData? data = screen switch
         {
-            UILevelUpPanel.NAME => new UILevelUpPanelData { levelKey = MapScale.Key(LastCity, 2).ToText() },
+            UILevelUpPanel.NAME => new UILevelUpPanelData { levelKey = MapScale.Key(SnowCity, 2).ToText() },
             UITipsPanel.NAME => new UITipsPanelData { contentString = screen },
             UIGetGiftPanel.NAME => new UIGetGiftPanelData { cardKey = 1001 },
             UIBabyGameEndPanel.NAME => new UIBabyGameEndPanelData { Score = 50 },
