@@ -11,27 +11,18 @@ namespace TokenHall.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;
-    private const int StencilBits = 8;
 
     private static readonly Color Bars = Color.Hex(0x140C33);
 
     private readonly GL _gl;
-    private readonly GRGlInterface _skiaFunctions;
-    private readonly GRContext _skia;
-    private readonly SkiaPainter _painter;
+    private readonly FlatPainter _painter;
     private readonly WorldRenderer _world;
-    private SKSurface? _surface;
-    private (uint Framebuffer, int Width, int Height) _surfaceShape;
 
     /// <param name="findFunction">Answers the address of an OpenGL function of the current context.</param>
     public FrameRenderer(Func<string, nint> findFunction, FontBook fonts)
     {
         _gl = GL.GetApi(findFunction);
-
-        // GLX answers any name with an address, and Skia would call the EGL functions that it seems to have found.
-        _skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new InvalidOperationException("Skia cannot use this OpenGL context.");
-        _painter = new SkiaPainter(fonts);
+        _painter = new FlatPainter(_gl, fonts);
         _world = new WorldRenderer(_gl);
     }
 
@@ -42,22 +33,22 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws the same frame off screen, at any size, and answers it as a PNG file.</summary>
     public byte[] CapturePng(Runtime runtime, int width, int height, Runtime? overlay = null)
     {
-        using var target = new RenderTarget(_gl, width, height, InternalFormat.Depth24Stencil8);
+        using var target = new RenderTarget(_gl, width, height, InternalFormat.DepthComponent16);
         Draw(target.Handle, width, height, runtime, overlay);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        ReleaseSurface();
+        for (var row = 0; row < height; row++)
+        {
+            _gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan(0, row));
+        }
+
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
     }
 
     public void Dispose()
     {
-        ReleaseSurface();
         _world.Dispose();
         _painter.Dispose();
-        _skia.Dispose();
-        _skiaFunctions.Dispose();
         _gl.Dispose();
     }
 
@@ -70,59 +61,31 @@ public sealed class FrameRenderer : IDisposable
     private void Draw(uint framebuffer, int width, int height, Runtime runtime, Runtime? overlay)
     {
         var viewport = Letterbox(runtime.Host.ScreenSize, width, height);
-        UndoSkiaState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (runtime.Stage.MainCamera is null || viewport.Width < width || viewport.Height < height)
+        {
+            _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         if (runtime.Stage.MainCamera is { } camera)
         {
             using var scope = runtime.Enter();
             _world.Draw(runtime.Stage, camera, framebuffer, viewport with { Y = height - viewport.Bottom });
         }
 
-        _skia.ResetContext();
-        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
-        PaintFlatLayer(runtime, canvas, viewport);
+        PaintFlatLayer(runtime);
         if (overlay is not null)
         {
-            PaintFlatLayer(overlay, canvas, viewport);
+            PaintFlatLayer(overlay);
         }
 
-        _skia.Flush();
-    }
+        _painter.EndFrame();
 
-    private void PaintFlatLayer(Runtime runtime, SKCanvas canvas, Rectangle viewport)
-    {
-        using var scope = runtime.Enter();
-        _painter.Paint(runtime.Stage, canvas, new SKRect(viewport.Left, viewport.Top, viewport.Right, viewport.Bottom));
-    }
-
-    private void UndoSkiaState()
-    {
-        _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.ColorMask(true, true, true, true);
-        _gl.DepthMask(true);
-    }
-
-    private SKSurface SurfaceFor(uint framebuffer, int width, int height)
-    {
-        if (_surface is null || _surfaceShape != (framebuffer, width, height))
+        void PaintFlatLayer(Runtime layer)
         {
-            ReleaseSurface();
-            var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
-            using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, info);
-            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _surfaceShape = (framebuffer, width, height);
+            using var scope = layer.Enter();
+            _painter.Paint(layer.Stage, viewport, width, height);
         }
-
-        return _surface;
-    }
-
-    private void ReleaseSurface()
-    {
-        _surface?.Dispose();
-        _surface = null;
     }
 }

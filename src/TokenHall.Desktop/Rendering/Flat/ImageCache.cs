@@ -8,10 +8,13 @@ internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
 
-    private readonly Dictionary<TKey, (SKImage Image, long LastUsed)> _images = [];
+    /// <summary>Large images are few and hold most of the memory, so they go sooner.</summary>
+    private const int KeepLargeFrames = 30;
+
+    private readonly Dictionary<TKey, (FlatImage Image, long LastUsed)> _images = [];
     private long _frame;
 
-    public SKImage? Find(TKey key)
+    public FlatImage? Find(TKey key)
     {
         if (!_images.TryGetValue(key, out var entry))
         {
@@ -22,11 +25,9 @@ internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
         return entry.Image;
     }
 
-    public SKImage Add(TKey key, Vector2 pixels, Action<SKCanvas> draw)
+    public FlatImage Add(TKey key, Vector2 pixels, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        draw(surface.Canvas);
-        var image = surface.Snapshot();
+        var image = new FlatImage(pixels, draw);
         _images[key] = (image, _frame);
         return image;
     }
@@ -35,17 +36,17 @@ internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
     {
         if (++_frame % FramesBetweenSweeps == 0)
         {
-            ReleaseUsedBefore(_frame - keepFrames);
+            ReleaseIdleFor(keepFrames);
         }
     }
 
-    public void Dispose() => ReleaseUsedBefore(long.MaxValue);
+    public void Dispose() => ReleaseIdleFor(0);
 
-    private void ReleaseUsedBefore(long frame)
+    private void ReleaseIdleFor(int frames)
     {
         foreach (var (key, entry) in _images)
         {
-            if (entry.LastUsed < frame)
+            if (_frame - entry.LastUsed >= (entry.Image.OwnTexture is null ? frames : Math.Min(frames, KeepLargeFrames)))
             {
                 entry.Image.Dispose();
                 _images.Remove(key);

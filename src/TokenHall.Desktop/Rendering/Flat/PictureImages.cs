@@ -10,6 +10,9 @@ public sealed class PictureImages : IDisposable
     private const int KeepFrames = 600;
     private const int SectorSteps = 72;
 
+    /// <summary>In place of a sector: the image is only cut into slices, so it keeps its pixels.</summary>
+    private const int ForSlicing = int.MaxValue;
+
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Drawings = new(ReferenceEqualityComparer.Instance);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -21,11 +24,11 @@ public sealed class PictureImages : IDisposable
 
     public void Dispose() => _images.Dispose();
 
-    internal SKImage Get(Sprite sprite, Vector2 pixels, float pixelsPerUnit) =>
+    internal FlatImage Get(Sprite sprite, Vector2 pixels, float pixelsPerUnit) =>
         _images.Find((sprite.Picture, sprite.Border, pixels, SectorSteps))
         ?? (sprite.IsSliced ? AddSliced(sprite, pixels, pixelsPerUnit) : Add(sprite, pixels, SectorSteps));
 
-    internal SKImage GetSector(Sprite sprite, Vector2 pixels, float share)
+    internal FlatImage GetSector(Sprite sprite, Vector2 pixels, float share)
     {
         var steps = (int)MathF.Ceiling(share * SectorSteps);
         return _images.Find((sprite.Picture, sprite.Border, pixels, steps)) ?? Add(sprite, pixels, steps);
@@ -58,7 +61,7 @@ public sealed class PictureImages : IDisposable
         canvas.ClipPath(sector, antialias: true);
     }
 
-    private SKImage Add(Sprite sprite, Vector2 pixels, int sectorSteps) =>
+    private FlatImage Add(Sprite sprite, Vector2 pixels, int sectorSteps) =>
         _images.Add((sprite.Picture, sprite.Border, pixels, sectorSteps), pixels, canvas =>
         {
             if (sectorSteps < SectorSteps)
@@ -69,12 +72,13 @@ public sealed class PictureImages : IDisposable
             Draw(canvas, sprite.Picture, pixels);
         });
 
-    private SKImage AddSliced(Sprite sprite, Vector2 pixels, float pixelsPerUnit)
+    private FlatImage AddSliced(Sprite sprite, Vector2 pixels, float pixelsPerUnit)
     {
         // Too low a rectangle scales the whole sprite down, so that its corners stay round.
         var border = sprite.Border;
         var scale = MathF.Min(pixelsPerUnit, pixels.Y / (border.Top + border.Bottom));
-        var whole = Get(sprite with { Border = default }, Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale)), scale);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
+        var whole = (_images.Find((sprite.Picture, border, size, ForSlicing)) ?? Add(sprite, size, ForSlicing)).Pixels;
         var (left, top) = ((int)(border.Left * scale), (int)(border.Top * scale));
         var middle = new SKRectI(left, top, whole.Width - (int)(border.Right * scale), whole.Height - (int)(border.Bottom * scale));
         return _images.Add((sprite.Picture, border, pixels, SectorSteps), pixels,

@@ -25,7 +25,7 @@ internal sealed class TextImages(FontBook fonts) : IDisposable
         return Rect.Around(text.Extent.Center, pixels / pixelsPerUnit);
     }
 
-    public SKImage Get(TextLayout text, float pixelsPerUnit) =>
+    public FlatImage Get(TextLayout text, float pixelsPerUnit) =>
         _images.Find((text.Text, text.Style, text.Box, pixelsPerUnit)) ?? Add(text, pixelsPerUnit);
 
     public void EndFrame() => _images.EndFrame();
@@ -37,7 +37,7 @@ internal sealed class TextImages(FontBook fonts) : IDisposable
         _paint.Dispose();
     }
 
-    private SKImage Add(TextLayout text, float pixelsPerUnit)
+    private FlatImage Add(TextLayout text, float pixelsPerUnit)
     {
         var ink = InkRect(text, pixelsPerUnit);
         return _images.Add((text.Text, text.Style, text.Box, pixelsPerUnit), Vector2.Round(ink.Size * pixelsPerUnit), canvas =>

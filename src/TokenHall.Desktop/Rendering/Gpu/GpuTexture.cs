@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace TokenHall.Desktop.Rendering.Gpu;
 
-/// <summary>An image on the GPU that is drawn into and then read by a shader.</summary>
+/// <summary>An image on the GPU for a shader to read.</summary>
 internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
@@ -12,12 +12,11 @@ internal sealed class GpuTexture : IDisposable
 
     public unsafe GpuTexture(GL gl, InternalFormat format, int width, int height, int samples)
     {
-        (_gl, _handle) = (gl, gl.GenTexture());
+        (_gl, _handle, Size) = (gl, gl.GenTexture(), new Vector2(width, height));
         _target = samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
         var (layout, type, attachment) = format switch
         {
             InternalFormat.Rgba8 => (PixelFormat.Rgba, PixelType.UnsignedByte, FramebufferAttachment.ColorAttachment0),
-            InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248, FramebufferAttachment.DepthStencilAttachment),
             _ => (PixelFormat.DepthComponent, PixelType.Float, FramebufferAttachment.DepthAttachment),
         };
         _attachment = attachment;
@@ -34,20 +33,31 @@ internal sealed class GpuTexture : IDisposable
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
     }
 
+    public Vector2 Size { get; }
+
     public void Bind(int unit)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-
-        // Skia leaves its sampler objects bound, and they would override this texture's own settings.
-        _gl.BindSampler((uint)unit, 0);
         _gl.BindTexture(_target, _handle);
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        Bind(0);
+        _gl.TexSubImage2D(_target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+    }
+
+    /// <summary>Makes a look-up blend the four nearest texels.</summary>
+    public void Smooth()
+    {
+        Bind(0);
+        SetFilter(GLEnum.Linear);
     }
 
     /// <summary>Makes a look-up answer how much of the four nearest depths lies beyond a given one.</summary>
     public void CompareDepths()
     {
-        Bind(0);
-        SetFilter(GLEnum.Linear);
+        Smooth();
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
 
