@@ -1,8 +1,9 @@
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace TokenHall.Desktop.Rendering.Gpu;
 
-/// <summary>A framebuffer of textures: depth, and colour unless it is a shadow map.</summary>
+/// <summary>A framebuffer of textures: depth, and colour if asked for.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
@@ -41,12 +42,15 @@ internal sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies buffers to a target of the same size, averaging the samples if that one has a single one a pixel.</summary>
-    public void CopyTo(RenderTarget other, ClearBufferMask buffers)
+    /// <summary>Copies a part of some buffers, averaging the samples if the other target has a single one a pixel.</summary>
+    public void CopyTo(RenderTarget other, Rectangle from, Rectangle to, ClearBufferMask buffers)
     {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
+        if (from is { Width: > 0, Height: > 0 })
+        {
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
+            _gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Bottom, to.X, to.Y, to.Right, to.Bottom, buffers, BlitFramebufferFilter.Nearest);
+        }
     }
 
     public void Dispose()

@@ -27,6 +27,8 @@ internal sealed partial class ShaderProgram : IDisposable
 
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value.X, value.Y);
+
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
 
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, &value.M11);

@@ -2,6 +2,7 @@
 
 uniform sampler2D scenery;
 uniform sampler2D sceneryDepths;
+uniform vec2 sceneryStart;
 uniform sampler2DMS moving;
 uniform sampler2DShadow movingShadows;
 uniform mat4 pictureToMovingShadows;
@@ -12,9 +13,12 @@ out vec4 color;
 
 void main()
 {
-    ivec2 pixel = ivec2(place * vec2(textureSize(scenery, 0)));
-    vec4 behind = texelFetch(scenery, pixel, 0);
-    vec4 point = pictureToMovingShadows * vec4(place, texelFetch(sceneryDepths, pixel, 0).r, 1.0);
+    ivec2 size = textureSize(scenery, 0);
+    ivec2 pixel = ivec2(place * vec2(size));
+    ivec2 kept = pixel + ivec2(sceneryStart);
+    kept -= size * ivec2(greaterThanEqual(kept, size));
+    vec4 behind = texelFetch(scenery, kept, 0);
+    vec4 point = pictureToMovingShadows * vec4(place, texelFetch(sceneryDepths, kept, 0).r, 1.0);
 
     // A moving shadow takes away only the sun that is there, so it does not darken another shadow or a glow.
     vec3 sun = Sunlight * behind.a;

@@ -13,14 +13,14 @@ internal sealed class WorldLayers(GL gl, int width, int height) : IDisposable
     private const int SceneryShadowTexels = 640;
     private const int MovingShadowTexels = 400;
 
-    /// <summary>The scenery as it is drawn, with several samples a pixel. Its depths hide what moves behind it.</summary>
-    public RenderTarget ScenerySamples { get; } = new(gl, width, height, DepthFormat, samples: Samples);
+    /// <summary>Where meshes are drawn, with several samples a pixel: any new scenery first, then what moves on a clear ground.</summary>
+    public RenderTarget Drawing { get; } = new(gl, width, height, DepthFormat, samples: Samples);
 
-    /// <summary>The scenery with its samples averaged. Alpha tells how much sun a moving shadow can take away.</summary>
+    /// <summary>The kept scenery, with its samples averaged. Alpha tells how much sun a moving shadow can take away.</summary>
     public RenderTarget Scenery { get; } = new(gl, width, height, DepthFormat);
 
-    /// <summary>What moves, on a clear ground.</summary>
-    public RenderTarget Moving { get; } = new(gl, width, height, DepthFormat, samples: Samples);
+    /// <summary>The kept depths of all the scenery's samples, which hide what moves behind it.</summary>
+    public RenderTarget SceneryDepths { get; } = new(gl, width, height, DepthFormat, hasColor: false, Samples);
 
     public ShadowMap SceneryShadows { get; } = new(gl, SceneryShadowTexels, step: 128, height: 8);
 
@@ -28,9 +28,9 @@ internal sealed class WorldLayers(GL gl, int width, int height) : IDisposable
 
     public void Dispose()
     {
-        ScenerySamples.Dispose();
+        Drawing.Dispose();
         Scenery.Dispose();
-        Moving.Dispose();
+        SceneryDepths.Dispose();
         SceneryShadows.Dispose();
         MovingShadows.Dispose();
     }

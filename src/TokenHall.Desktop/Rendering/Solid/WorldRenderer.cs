@@ -5,29 +5,33 @@ using Rectangle = System.Drawing.Rectangle;
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>
-/// Draws the meshes of a stage, lit and shadowed. The picture of the scenery is kept until it or the view changes; a
-/// frame draws only what moves, and lays that and its shadows over the kept picture.
+/// Draws the meshes of a stage, lit and shadowed. The picture of the scenery is kept until it changes; a frame draws
+/// only what a pan has brought into view and what moves, and lays that and its shadows over the kept picture.
 /// </summary>
 internal sealed class WorldRenderer(GL gl) : IDisposable
 {
+    private const int Quarters = 4;
+    private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+
     private readonly MeshRoll _meshes = new();
     private readonly MeshPainter _painter = new(gl);
     private readonly ShaderProgram _combine = new(gl, "combine.vert", "combine.frag");
     private readonly uint _noVertices = gl.GenVertexArray();
     private WorldLayers? _layers;
-    private (Projection View, Color Background)? _kept;
+    private Scroll? _kept;
+    private Color _keptBackground;
 
     public void Draw(Stage stage, Camera camera, uint framebuffer, Rectangle viewport)
     {
         var layers = LayersFor(viewport);
-        var view = Projection.Of(camera, App.ScreenSize);
+        var scroll = Scroll.Nearest(Projection.Of(camera, App.ScreenSize), viewport.Size);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.Multisample);
         gl.FrontFace(FrontFaceDirection.CW);
-        UpdateScenery(layers, view, camera, hasChanged: _meshes.Call(stage));
-        DrawMoving(layers, view, camera);
-        Combine(layers, view, framebuffer, viewport);
+        UpdateScenery(layers, scroll, camera, hasChanged: _meshes.Call(stage));
+        DrawMoving(layers, scroll, camera);
+        Combine(layers, scroll, framebuffer, viewport);
         _painter.EndFrame();
     }
 
@@ -50,38 +54,58 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         return _layers;
     }
 
-    private void UpdateScenery(WorldLayers layers, Projection view, Camera camera, bool hasChanged)
+    private void UpdateScenery(WorldLayers layers, Scroll scroll, Camera camera, bool hasChanged)
     {
-        if (!hasChanged && _kept == (view, camera.Background))
-        {
-            return;
-        }
-
-        _kept = (view, camera.Background);
-        if (layers.SceneryShadows.Follow(view, 2 * camera.HalfHeight) || hasChanged)
+        if (layers.SceneryShadows.Follow(scroll.View, 2 * camera.HalfHeight) || hasChanged)
         {
             _painter.DrawShadows(_meshes.Scenery, layers.SceneryShadows, asSilhouettes: false);
         }
 
-        layers.ScenerySamples.Bind();
-        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _painter.DrawScenery(_meshes.Scenery, view, layers.SceneryShadows);
-        layers.ScenerySamples.CopyTo(layers.Scenery, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        var (column, row) = scroll.NewSince(hasChanged || _keptBackground != camera.Background ? null : _kept);
+        (_kept, _keptBackground) = (scroll, camera.Background);
+        DrawScenery(layers, scroll, column);
+        DrawScenery(layers, scroll, row);
     }
 
-    private void DrawMoving(WorldLayers layers, Projection view, Camera camera)
+    private void DrawScenery(WorldLayers layers, Scroll scroll, Rectangle part)
     {
-        layers.MovingShadows.Follow(view, 2 * camera.HalfHeight);
+        if (part.Width == 0 || part.Height == 0)
+        {
+            return;
+        }
+
+        layers.Drawing.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+        gl.ClearColor(_keptBackground.R, _keptBackground.G, _keptBackground.B, 0);
+        gl.Clear(ColorAndDepth);
+        _painter.DrawScenery(_meshes.Scenery, scroll.View, layers.SceneryShadows);
+        gl.Disable(EnableCap.ScissorTest);
+        for (var quarter = 0; quarter < Quarters; quarter++)
+        {
+            var (inView, kept) = scroll.Piece(part, quarter);
+            layers.Drawing.CopyTo(layers.Scenery, inView, kept, ColorAndDepth);
+            layers.Drawing.CopyTo(layers.SceneryDepths, inView, kept, ClearBufferMask.DepthBufferBit);
+        }
+    }
+
+    private void DrawMoving(WorldLayers layers, Scroll scroll, Camera camera)
+    {
+        for (var quarter = 0; quarter < Quarters; quarter++)
+        {
+            var (inView, kept) = scroll.Piece(scroll.Whole, quarter);
+            layers.SceneryDepths.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
+        }
+
+        layers.MovingShadows.Follow(scroll.View, 2 * camera.HalfHeight);
         _painter.DrawShadows(_meshes.Moving, layers.MovingShadows, asSilhouettes: true);
-        layers.ScenerySamples.CopyTo(layers.Moving, ClearBufferMask.DepthBufferBit);
-        layers.Moving.Bind();
+        layers.Drawing.Bind();
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        _painter.DrawMoving(_meshes.Moving, view, layers.SceneryShadows, layers.MovingShadows);
+        _painter.DrawMoving(_meshes.Moving, scroll.View, layers.SceneryShadows, layers.MovingShadows);
     }
 
-    private void Combine(WorldLayers layers, Projection view, uint framebuffer, Rectangle viewport)
+    private void Combine(WorldLayers layers, Scroll scroll, uint framebuffer, Rectangle viewport)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(viewport);
@@ -90,9 +114,10 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         _combine.Use();
         _combine.Set("scenery", 0, layers.Scenery.Color!);
         _combine.Set("sceneryDepths", 1, layers.Scenery.Depth);
-        _combine.Set("moving", 2, layers.Moving.Color!);
+        _combine.Set("sceneryStart", new Vector2(scroll.Start.X, scroll.Start.Y));
+        _combine.Set("moving", 2, layers.Drawing.Color!);
         _combine.Set("movingShadows", 3, layers.MovingShadows.Depths);
-        _combine.Set("pictureToMovingShadows", view.ToWorld * layers.MovingShadows.Projection.ToTexture);
+        _combine.Set("pictureToMovingShadows", scroll.View.ToWorld * layers.MovingShadows.Projection.ToTexture);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
