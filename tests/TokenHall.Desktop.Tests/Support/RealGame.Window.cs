@@ -53,8 +53,9 @@ internal sealed partial class RealGame
 
     private void FindWindow()
     {
-        WhileRunning(() => Screen.Do($"getactivewindow getwindowname") is [GameWindow.Title]);
-        _window = Screen.Do($"getactivewindow")[0];
+        // Not the manager's active window: that can be left from an earlier run, whose id a new, still hidden window reuses.
+        WhileRunning(() => Screen.Do($"getwindowfocus getwindowname") is [GameWindow.Title]);
+        _window = Screen.Do($"getwindowfocus")[0];
         Bounds = Measure();
     }
 
