@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using TokenHall.Desktop.Storage;
 using TokenHall.Game.Core.State;
 using TokenHall.Tests.Support;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Desktop.Tests.Support;
 

@@ -1,7 +1,6 @@
 using System.Threading;
 using TokenHall.Game.Core.State;
 using TokenHall.Tests.Support;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Desktop.Tests.Support;
 

@@ -1,6 +1,5 @@
 using TokenHall.Content.Cities;
 using TokenHall.Game.Core.World;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Content;
 

@@ -7,7 +7,6 @@ using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Basketball;
 using TokenHall.Game.UI.Screens.Cards;
 using TokenHall.Game.UI.Screens.Main;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Content;
 

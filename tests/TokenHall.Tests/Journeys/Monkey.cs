@@ -1,5 +1,4 @@
 using TokenHall.Game.UI.Framework;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Journeys;
 

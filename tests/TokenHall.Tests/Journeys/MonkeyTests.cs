@@ -1,4 +1,3 @@
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Journeys;
 

@@ -16,10 +16,19 @@ public sealed partial class TestGame
         ClickAt(point);
     }
 
-    public void ClickAt(Vector2 point)
+    /// <summary>Clicks a button of the clip or the dialog that the real bridge shows.</summary>
+    public void ClickOverlay(string buttonName)
     {
-        App.Input.QueuePress(point);
-        App.Input.QueueRelease(point);
+        Vector2 point;
+        using (Desktop.Overlay.Enter())
+        {
+            var button = App.Stage.Find(buttonName)?.Get<Button>();
+            Assert.True(button is not null && CanClick(button), $"The overlay offers no {buttonName}.");
+            point = button.Box.ScreenRect.Center;
+        }
+
+        Desktop.Input.QueuePress(point);
+        Desktop.Input.QueueRelease(point);
         RunFrames(2);
     }
 

@@ -1,15 +1,16 @@
-using Microsoft.Extensions.Time.Testing;
 using TokenHall.Content;
+using TokenHall.Desktop.Bridge;
 using TokenHall.Desktop.Rendering.Flat;
 using TokenHall.Desktop.Video;
+using TokenHall.Game.Core.World;
 
 namespace TokenHall.Tests.Support;
 
 /// <summary>
-/// The whole game without a window: the real engine, content and fonts on a made-up clock and an in-memory store. It
-/// begins with an empty stage, and fails the test on any logged error that the test has not taken from <see cref="Log"/>.
+/// The whole game without a window, with its real fonts. It begins with an empty stage, and fails the test on any logged
+/// error that the test has not taken from <see cref="Log"/>.
 /// </summary>
-public sealed partial class TestGame : IDisposable
+public sealed partial class TestGame : StagedGame, IDisposable
 {
     private static readonly FontBook Fonts = new();
 
@@ -21,52 +22,19 @@ public sealed partial class TestGame : IDisposable
         StartProcess();
     }
 
-    public Runtime Runtime { get; private set; } = null!;
-
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 12, 18, 14, 5, 9, TimeSpan.Zero));
-
     public TestLog Log { get; } = new();
 
     public TestSettings Settings { get; } = new();
 
     public TestFiles Files { get; } = new();
 
-    public MemoryPreferenceStorage Storage { get; } = new();
+    public TestNetwork Network { get; } = new();
 
-    /// <summary>The length of the frames that this game runs.</summary>
-    public float FrameSeconds { get; set; } = 1 / 60f;
+    /// <summary>The hall of the game that is running.</summary>
+    public GameMap World => App.Stage.FindComponent<GameMap>() ?? throw new InvalidOperationException("The game is not booted.");
 
-    /// <summary>Begins again as a new process would, on the same store. The old one ends without warning.</summary>
-    public void StartProcess()
-    {
-        StaticState.Reset();
-        Runtime = new Runtime(new HostServices
-        {
-            ScreenSize = GameContent.ScreenSize,
-            Clock = Clock,
-            Seed = _seed,
-            Log = Log,
-            Fonts = Fonts,
-            VideoDecoder = new SkiaVideoDecoder(),
-            Preferences = new Preferences(Storage),
-            Settings = Settings,
-            Files = Files,
-            Network = Network,
-        });
-        GameContent.Register(Runtime.Resources);
-        ConnectBridge();
-    }
-
-    public void RunFrames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            RunBridgedFrame();
-        }
-    }
-
-    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds));
+    /// <summary>The real bridge, once the game uses it.</summary>
+    public DesktopBridge Desktop => RealBridge ?? throw new InvalidOperationException("The game runs on the scripted bridge.");
 
     public void RunUntil(Func<bool> condition, float withinSeconds = 60)
     {
@@ -79,4 +47,18 @@ public sealed partial class TestGame : IDisposable
     }
 
     public void Dispose() => Log.AssertNoErrors();
+
+    protected override HostServices CreateHost(Preferences preferences) => new()
+    {
+        ScreenSize = GameContent.ScreenSize,
+        Clock = Clock,
+        Preferences = preferences,
+        Seed = _seed,
+        Log = Log,
+        Fonts = Fonts,
+        VideoDecoder = new SkiaVideoDecoder(),
+        Settings = Settings,
+        Files = Files,
+        Network = Network,
+    };
 }

@@ -9,7 +9,6 @@ using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Basketball;
 using TokenHall.Game.UI.Screens.Cards;
 using TokenHall.Game.UI.Screens.Main;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tools.Bench;
 

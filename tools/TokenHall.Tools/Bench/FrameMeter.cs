@@ -17,7 +17,7 @@ internal sealed class FrameMeter(Studio studio)
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         begin?.Invoke();
-        studio.RunFrame();
+        studio.RunFrames();
         var update = MillisecondsSince(start);
         studio.Renderer.Draw(studio.Runtime, Studio.Width, Studio.Height);
         Present();

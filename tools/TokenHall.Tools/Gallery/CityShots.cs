@@ -1,6 +1,5 @@
 using TokenHall.Content.Cities;
 using TokenHall.Game.Core.Settings;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tools.Gallery;
 

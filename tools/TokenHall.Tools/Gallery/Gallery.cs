@@ -24,7 +24,7 @@ internal static class Gallery
         {
             studio.Clear();
             shot.Arrange(studio);
-            studio.RunFrame();
+            studio.RunFrames();
             var path = Path.Combine(folder.FullName, shot.Name + ".png");
             File.WriteAllBytes(path, studio.Renderer.CapturePng(studio.Runtime, (int)(Studio.Width * scale), (int)(Studio.Height * scale), studio.Overlay));
             Console.WriteLine(path);

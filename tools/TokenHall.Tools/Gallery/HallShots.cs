@@ -2,7 +2,6 @@ using TokenHall.Content.Cities;
 using TokenHall.Game.Core.Events;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.UI.Screens.Main;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tools.Gallery;
 
@@ -24,11 +23,7 @@ internal static class HallShots
 
     public static IEnumerable<Shot> All =>
     [
-        new(UILoadingPanel.NAME, studio =>
-        {
-            studio.Launch();
-            studio.RunSeconds(0.5f);
-        }),
+        .. Shot.InBothLanguages(UILoadingPanel.NAME, studio => studio.Launch().RunSeconds(0.5f)),
         new("hall-first-minute", studio => Play(studio, new PreparedSave(), untilServed: 1)),
         new("hall-busy", studio => Play(studio, Busy, untilServed: 14)),
         new("hall-stand", studio =>
@@ -53,7 +48,7 @@ internal static class HallShots
         studio.Boot(save);
         while (UserDataManager.instance.GoneCustomerCount < untilServed && studio.Errors == 0)
         {
-            studio.RunFrame();
+            studio.RunFrames();
         }
 
         studio.RunSeconds(0.35f);

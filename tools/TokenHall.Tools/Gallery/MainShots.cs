@@ -9,7 +9,6 @@ using TokenHall.Game.UI.Screens.Menus;
 using TokenHall.Game.UI.Screens.Offers;
 using TokenHall.Game.UI.Screens.Rewards;
 using TokenHall.Game.UI.Screens.Tasks;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tools.Gallery;
 

@@ -2,7 +2,6 @@ using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Basketball;
 using TokenHall.Game.UI.Screens.Menus;
 using TokenHall.Game.UI.Screens.Rewards;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tools.Gallery;
 

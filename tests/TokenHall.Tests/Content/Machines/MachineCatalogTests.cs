@@ -10,7 +10,7 @@ namespace TokenHall.Tests.Content.Machines;
 public sealed class MachineCatalogTests(ITestOutputHelper output)
 {
     [Fact]
-    public void Every_machine_fits_its_place_and_its_budget_and_grows_with_its_tier()
+    public void EveryMachineFitsItsPlaceAndItsBudgetAndGrowsWithItsTier()
     {
         using var game = new TestGame().Boot(new());
 
@@ -31,7 +31,7 @@ public sealed class MachineCatalogTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Every_machine_moves_only_while_it_works_and_each_kind_has_its_own_play()
+    public void EveryMachineMovesOnlyWhileItWorksAndEachKindHasItsOwnPlay()
     {
         using var game = new TestGame().Boot(new());
         var plays = CarrierTemplate.Lis().Select(row => Build(row.model + "_Root").Get<Machine>().AnimName).Distinct().ToList();
@@ -59,7 +59,7 @@ public sealed class MachineCatalogTests(ITestOutputHelper output)
     [Theory]
     [InlineData(1, 1)]
     [InlineData(18, 0)]
-    public void Only_the_machine_just_bought_or_upgraded_arrives_with_a_flourish(int level, int arriving)
+    public void OnlyTheMachineJustBoughtOrUpgradedArrivesWithAFlourish(int level, int arriving)
     {
         using var game = new TestGame().Boot(new() { Machines = level });
         var room = game.World.machineRoom;

@@ -11,7 +11,7 @@ namespace TokenHall.Tests.Game.Core.Startup;
 public sealed class GameGateTests
 {
     [Fact]
-    public void The_cover_hides_the_game_for_a_second_and_the_screens_follow()
+    public void TheCoverHidesTheGameForASecondAndTheScreensFollow()
     {
         using var game = new TestGame().Launch();
         static (bool Cover, bool Main, bool Hud) Shown() => (
@@ -32,7 +32,7 @@ public sealed class GameGateTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Quitting_or_losing_focus_keeps_the_hall(bool quits)
+    public void QuittingOrLosingFocusKeepsTheHall(bool quits)
     {
         using var game = new TestGame().Boot(new() { Machines = 3 });
         AddMachine();
@@ -56,7 +56,7 @@ public sealed class GameGateTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 999999999)]
-    public void The_coin_key_works_only_for_developers(bool isDebug, int coins)
+    public void TheCoinKeyWorksOnlyForDevelopers(bool isDebug, int coins)
     {
         using var game = new TestGame().Boot(new());
         GameGate.isDebug = isDebug;
@@ -67,7 +67,7 @@ public sealed class GameGateTests
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void The_sound_switches_start_on_and_survive_a_restart(bool music, bool effects)
+    public void TheSoundSwitchesStartOnAndSurviveARestart(bool music, bool effects)
     {
         using var game = new TestGame().Boot();
         Assert.True(Voice.GetMusic() && Voice.GetVoice() && Voice.IsPlayingBackMusic);
@@ -83,7 +83,7 @@ public sealed class GameGateTests
     [InlineData(100, 250.5, -150, 1)]
     [InlineData(300, 250.5, 50, 0)]
     [InlineData(0, 250.5, 0, 1)]
-    public void Time_away_counts_from_the_previous_run_although_the_start_up_saves(float coolDown, double away, float left, int views)
+    public void TimeAwayCountsFromThePreviousRunAlthoughTheStartUpSaves(float coolDown, double away, float left, int views)
     {
         using var game = new TestGame();
         var leftAt = App.Time.Now;

@@ -12,7 +12,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(30)]
     [InlineData(240)]
-    public void The_world_follows_the_pointer_one_to_one(int framesPerSecond)
+    public void TheWorldFollowsThePointerOneToOne(int framesPerSecond)
     {
         using var game = new TestGame { FrameSeconds = 1f / framesPerSecond }.Boot(new());
         var door = game.World.m_entrance.m_door;
@@ -24,7 +24,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_fling_stops_at_the_bound_and_still_moves_the_other_way()
+    public void AFlingStopsAtTheBoundAndStillMovesTheOtherWay()
     {
         using var game = new TestGame().Boot(new());
         var control = View.Node.Get<CameraCtrl>();
@@ -39,7 +39,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_drag_that_starts_on_a_button_moves_nothing()
+    public void ADragThatStartsOnAButtonMovesNothing()
     {
         using var game = new TestGame().Boot(new());
         game.Drag(Middle, Middle + new Vector2(10, 10));
@@ -51,7 +51,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_shake_ends_where_it_began_even_when_another_cuts_in()
+    public void AShakeEndsWhereItBeganEvenWhenAnotherCutsIn()
     {
         using var game = new TestGame().Boot(new());
         var rest = View.Node.Position;

@@ -7,7 +7,7 @@ namespace TokenHall.Tests.Game.Core.World;
 public sealed class CrowdTests(ITestOutputHelper output)
 {
     [Fact]
-    public void A_hundred_customers_allocate_nothing_in_a_quiet_frame()
+    public void AHundredCustomersAllocateNothingInAQuietFrame()
     {
         const int Frames = 1200;
         var top = MapScale.All[^1].TopMinorLevel;

@@ -10,7 +10,7 @@ namespace TokenHall.Tests.Game.Core.World;
 public sealed class GameMapTests
 {
     [Fact]
-    public void Moving_to_another_map_starts_afresh_with_just_its_start_coins()
+    public void MovingToAnotherMapStartsAfreshWithJustItsStartCoins()
     {
         using var game = new TestGame().Boot(new() { Level = 9, Machines = 7, Coins = 123456, Beverage = 1 });
         game.WaitFor(AnimatorControllerType.Win);
@@ -31,7 +31,7 @@ public sealed class GameMapTests
     }
 
     [Fact]
-    public void A_level_up_earned_by_the_last_customer_does_not_follow_to_the_new_map()
+    public void ALevelUpEarnedByTheLastCustomerDoesNotFollowToTheNewMap()
     {
         using var game = new TestGame().Boot(new());
         var button = UIMgr.GetPanel<UITopSubPanel>()!.BtnLevelUp;
@@ -50,7 +50,7 @@ public sealed class GameMapTests
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]
     [InlineData(3, false, true)]
-    public void Each_timed_boost_shows_its_own_effect_while_it_lasts(int skill, bool showsFlyers, bool showsFizz)
+    public void EachTimedBoostShowsItsOwnEffectWhileItLasts(int skill, bool showsFlyers, bool showsFizz)
     {
         using var game = new TestGame().Boot(new());
         (bool, bool) Shown() => (game.World.m_skill_2_VFX!.IsActiveOnStage, game.World.m_skill_3_VFX!.IsActiveOnStage);
@@ -64,7 +64,7 @@ public sealed class GameMapTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void The_stand_pays_once_for_the_time_that_it_stood_however_often_it_is_tapped(int taps)
+    public void TheStandPaysOnceForTheTimeThatItStoodHoweverOftenItIsTapped(int taps)
     {
         using var game = new TestGame().Boot(new() { Level = 5, Beverage = 1 });
         var pigBank = game.PlacePigBank();
@@ -96,7 +96,7 @@ public sealed class GameMapTests
     }
 
     [Fact]
-    public void Decorations_appear_as_they_are_earned()
+    public void DecorationsAppearAsTheyAreEarned()
     {
         using var game = new TestGame().Boot(new() { Level = 4 });
         var scenery = game.World.m_environment!;

@@ -10,7 +10,7 @@ public sealed class VisitTests
     [Theory]
     [InlineData(1, 1, false, "happy")]
     [InlineData(37, 3, true, "gift")]
-    public void A_customer_plays_pays_cheers_and_walks_out(int machineLevel, int tier, bool hasGifts, string mood)
+    public void ACustomerPlaysPaysCheersAndWalksOut(int machineLevel, int tier, bool hasGifts, string mood)
     {
         using var game = new TestGame()
             .Prepare(new() { Machines = machineLevel, Change = record => record.isOpenGift = hasGifts })
@@ -41,7 +41,7 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void The_queue_fills_to_its_capacity_turns_a_corner_and_loses_patience()
+    public void TheQueueFillsToItsCapacityTurnsACornerAndLosesPatience()
     {
         using var game = new TestGame().Boot(new() { QueueLength = 12, ArrivalRate = 10 });
         var entrance = game.World.m_entrance;
@@ -70,7 +70,7 @@ public sealed class VisitTests
     [InlineData(AnimatorControllerType.Run)]
     [InlineData(AnimatorControllerType.Play)]
     [InlineData(AnimatorControllerType.Win)]
-    public void Opening_a_room_ends_each_visit_paid_exactly_once(AnimatorControllerType doing)
+    public void OpeningARoomEndsEachVisitPaidExactlyOnce(AnimatorControllerType doing)
     {
         using var game = new TestGame().Prepare(new() { Machines = 3 }).Launch();
         game.WaitFor(doing);
@@ -86,7 +86,7 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void Nothing_of_an_ended_visit_touches_the_customer_when_it_is_reused()
+    public void NothingOfAnEndedVisitTouchesTheCustomerWhenItIsReused()
     {
         using var game = new TestGame().Boot(new() { Machines = 3 });
         var entrance = game.World.m_entrance;
@@ -105,7 +105,7 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void A_machine_upgraded_during_a_play_keeps_its_customer_and_pays_the_new_tier()
+    public void AMachineUpgradedDuringAPlayKeepsItsCustomerAndPaysTheNewTier()
     {
         using var game = new TestGame().Boot(new() { Machines = 18 });
         var customer = game.WaitFor(AnimatorControllerType.Play);
@@ -119,7 +119,7 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void A_machine_beyond_the_last_tier_raises_no_level()
+    public void AMachineBeyondTheLastTierRaisesNoLevel()
     {
         using var game = new TestGame().Boot(new() { Machines = 54 });
         AddMachine();
@@ -128,7 +128,7 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void The_model_glides_where_the_customer_jumps()
+    public void TheModelGlidesWhereTheCustomerJumps()
     {
         using var game = new TestGame().Prepare(new()).Launch();
         var customer = game.WaitFor(AnimatorControllerType.Run);
@@ -149,7 +149,7 @@ public sealed class VisitTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void Nobody_walks_through_a_machine_in_any_layout(int map)
+    public void NobodyWalksThroughAMachineInAnyLayout(int map)
     {
         const float BodyRadius = 0.25f;
         var plan = HallPlan.Of(map);

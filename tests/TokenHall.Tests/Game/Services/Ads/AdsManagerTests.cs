@@ -2,7 +2,6 @@ using TokenHall.Game.Core.State;
 using TokenHall.Game.Services.Ads;
 using TokenHall.Game.Services.Bridge;
 using TokenHall.Game.UI.Framework;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Game.Services.Ads;
 

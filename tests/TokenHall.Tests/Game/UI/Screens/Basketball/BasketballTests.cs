@@ -3,7 +3,6 @@ using TokenHall.Game.Services.Ads;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Basketball;
 using TokenHall.Game.UI.Screens.Main;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Game.UI.Screens.Basketball;
 

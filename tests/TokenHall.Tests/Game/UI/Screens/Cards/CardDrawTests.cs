@@ -5,7 +5,6 @@ using TokenHall.Game.Tables;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Cards;
 using TokenHall.Game.UI.Screens.Main;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Game.UI.Screens.Cards;
 

@@ -12,7 +12,7 @@ public sealed class HudTests
     private static UIHudPanel Hud => UIMgr.GetPanel<UIHudPanel>()!;
 
     [Fact]
-    public void A_ring_fills_over_a_playing_customer_follows_the_view_and_waits_out_a_pause()
+    public void ARingFillsOverAPlayingCustomerFollowsTheViewAndWaitsOutAPause()
     {
         using var game = new TestGame().Boot(new());
         game.WaitFor(AnimatorControllerType.Win);
@@ -33,7 +33,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Numbers_show_for_a_second_and_are_reused_once_free()
+    public void NumbersShowForASecondAndAreReusedOnceFree()
     {
         using var game = new TestGame().Boot(new());
         var (machine, other) = (game.FirstMachine().HudScheduleTrs, App.Stage.Add(new Node("Stand").At(-36, 1, -4)));
@@ -53,7 +53,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Placing_the_machines_anew_ends_their_rings_but_not_the_stands()
+    public void PlacingTheMachinesAnewEndsTheirRingsButNotTheStands()
     {
         using var game = new TestGame().Boot(new() { Machines = 3, Beverage = 1 });
         game.PlacePigBank();

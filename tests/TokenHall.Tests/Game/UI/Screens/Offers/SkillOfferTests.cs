@@ -1,7 +1,6 @@
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Offers;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Game.UI.Screens.Offers;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Rewards;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Game.UI.Screens.Rewards;
 

@@ -3,7 +3,6 @@ using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Main;
 using TokenHall.Game.UI.Screens.Rewards;
-using TokenHall.Tools.Staging;
 
 namespace TokenHall.Tests.Game.UI.Screens.Rewards;
 

@@ -1,7 +1,7 @@
 using TokenHall.Game.UI.Framework;
 using TokenHall.Tests.Support;
 
-namespace TokenHall.Tests.Game;
+namespace TokenHall.Tests.Game.UI.Framework;
 
 public sealed class UIUtilityTests : IDisposable
 {

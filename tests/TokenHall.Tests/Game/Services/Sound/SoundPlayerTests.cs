@@ -1,7 +1,7 @@
 using TokenHall.Game.Services.Sound;
 using TokenHall.Tests.Support;
 
-namespace TokenHall.Tests.Game.Services;
+namespace TokenHall.Tests.Game.Services.Sound;
 
 public sealed class SoundPlayerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using TokenHall.Game.UI.Framework;
 using TokenHall.Tests.Support;
 
-namespace TokenHall.Tests.Engine;
+namespace TokenHall.Tests.Engine.Video;
 
 public sealed class VideoPlayerTests : IDisposable
 {
