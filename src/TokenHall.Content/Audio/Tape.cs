@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TokenHall.Content.Audio;
 
 /// <summary>
@@ -19,10 +21,15 @@ internal sealed class Tape(short[] samples)
 
     private readonly Random _noise = new(1);
 
+    /// <summary>Serves one note after the other. An array for each would leave tens of megabytes for the collector.</summary>
+    private readonly List<double> _wave = [];
+
     /// <summary>Plays a note at a second, holds it for some seconds, and places it from -1 (left) to 1 (right).</summary>
     public void Play(Instrument instrument, int pitch, double at, double hold, double level, double pan = 0)
     {
-        var wave = new double[(int)((hold + instrument.Release) * Rate)];
+        CollectionsMarshal.SetCount(_wave, (int)((hold + instrument.Release) * Rate));
+        var wave = CollectionsMarshal.AsSpan(_wave);
+        wave.Clear();
         foreach (var overtone in instrument.Overtones)
         {
             AddSine(wave, Pitch.Hertz(pitch) * overtone.Ratio, overtone, instrument.Bend);
@@ -83,7 +90,7 @@ internal sealed class Tape(short[] samples)
 
     private static double FadePerSample(double seconds) => Math.Exp(-1 / (seconds * Rate));
 
-    private static void AddSine(double[] wave, double hertz, Overtone overtone, double bend)
+    private static void AddSine(Span<double> wave, double hertz, Overtone overtone, double bend)
     {
         var (phase, level, fade, bendFade) = (0.0, overtone.Level, FadePerSample(overtone.Decay), FadePerSample(BendSeconds));
         for (var i = 0; i < wave.Length; i++, level *= fade, bend *= bendFade)
@@ -93,7 +100,7 @@ internal sealed class Tape(short[] samples)
         }
     }
 
-    private void AddHiss(double[] wave, double level, double decay)
+    private void AddHiss(Span<double> wave, double level, double decay)
     {
         var (soft, rumble, fade) = (0.0, 0.0, FadePerSample(decay));
         for (var i = 0; i < wave.Length; i++, level *= fade)

@@ -8,8 +8,8 @@ internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
 
-    /// <summary>Large images are few and hold most of the memory, so they go sooner.</summary>
-    private const int KeepLargeFrames = 30;
+    /// <summary>How many pixels of large images may lie idle. Enough for one that blinks not to be drawn anew each time.</summary>
+    private const float IdleLargePixels = 600_000;
 
     private readonly Dictionary<TKey, (FlatImage Image, long LastUsed)> _images = [];
     private long _frame;
@@ -27,6 +27,7 @@ internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
 
     public FlatImage Add(TKey key, Vector2 pixels, Action<SKCanvas> draw)
     {
+        ReleaseIdleLarge();
         var image = new FlatImage(pixels, draw);
         _images[key] = (image, _frame);
         return image;
@@ -46,11 +47,32 @@ internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
     {
         foreach (var (key, entry) in _images)
         {
-            if (_frame - entry.LastUsed >= (entry.Image.OwnTexture is null ? frames : Math.Min(frames, KeepLargeFrames)))
+            if (_frame - entry.LastUsed >= frames)
             {
-                entry.Image.Dispose();
-                _images.Remove(key);
+                Release(key);
             }
         }
+    }
+
+    /// <summary>Large images are few and hold most of the memory, so the longest idle of them make room for a new image.</summary>
+    private void ReleaseIdleLarge()
+    {
+        var pixels = 0f;
+        var idle = _images.Where(pair => pair.Value.Image.OwnTexture is not null && pair.Value.LastUsed < _frame - 1);
+        foreach (var (key, (image, _)) in idle.OrderByDescending(pair => pair.Value.LastUsed))
+        {
+            if (pixels > IdleLargePixels)
+            {
+                Release(key);
+            }
+
+            pixels += image.Size.X * image.Size.Y;
+        }
+    }
+
+    private void Release(TKey key)
+    {
+        _images[key].Image.Dispose();
+        _images.Remove(key);
     }
 }

@@ -44,7 +44,7 @@ internal sealed class QuadBatch : IDisposable
         if (_atlas?.Size.Y != side)
         {
             _atlas?.Dispose();
-            _atlas = NewTexture(new Vector2(Math.Min(2 * side, LargestAtlas), side));
+            _atlas = NewTexture(new Vector2(Math.Min(side * 3 / 2, LargestAtlas), side));
             _shelves = new Shelves(_atlas.Size);
         }
     }
