@@ -1,4 +1,5 @@
 using TokenHall.Content;
+using TokenHall.Content.Scenes;
 using TokenHall.Desktop.Audio;
 using TokenHall.Desktop.Bridge;
 using TokenHall.Desktop.Rendering;
@@ -14,8 +15,6 @@ namespace TokenHall.Desktop;
 public sealed class GameHost : IDisposable
 {
     public const string FirstPictureLine = "The first picture is on the screen.";
-
-    private const string FirstScene = "BootScene";
 
     private readonly Stack<IDisposable> _owned = new();
     private readonly DesktopBridge _bridge;
@@ -65,7 +64,7 @@ public sealed class GameHost : IDisposable
 
         Renderer = Own(new FrameRenderer(Window.GetProcAddress, fonts));
         GameContent.Register(Game.Resources);
-        Game.Stage.LoadScene(FirstScene);
+        Game.Stage.LoadScene(BootScene.Name);
         using var iconPixels = icon.Result;
         Window.SetIcon(iconPixels);
     }

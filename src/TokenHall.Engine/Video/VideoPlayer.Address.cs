@@ -1,5 +1,3 @@
-using TokenHall.Engine.Net;
-
 namespace TokenHall.Engine.Video;
 
 public sealed partial class VideoPlayer

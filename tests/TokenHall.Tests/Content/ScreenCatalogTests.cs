@@ -1,4 +1,3 @@
-using TokenHall.Content.Audio;
 using TokenHall.Content.Screens;
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Settings;

@@ -1,5 +1,4 @@
 using TokenHall.Game.Tables;
-using TokenHall.Tests.Support;
 
 namespace TokenHall.Tests.Content;
 

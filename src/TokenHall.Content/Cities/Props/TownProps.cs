@@ -1,4 +1,3 @@
-using TokenHall.Content.Audio;
 using TokenHall.Content.Modelling;
 using static TokenHall.Content.Modelling.Palette;
 

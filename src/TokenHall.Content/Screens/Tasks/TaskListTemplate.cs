@@ -1,4 +1,3 @@
-using TokenHall.Content.Audio;
 using TokenHall.Content.Kit;
 using TokenHall.Game.UI.Screens.Tasks;
 using static TokenHall.Content.Kit.Theme;

@@ -1,4 +1,3 @@
-using TokenHall.Engine.Audio;
 using TokenHall.Game.Services.Sound;
 using TokenHall.Game.Tables;
 

@@ -3,7 +3,6 @@ using TokenHall.Game.Core.Startup;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Main;
-using TokenHall.Tests.Game.Core.World;
 using static TokenHall.Tests.Game.Core.World.HallSteps;
 
 namespace TokenHall.Tests.Game.Core.Startup;

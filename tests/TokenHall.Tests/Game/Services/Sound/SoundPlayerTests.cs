@@ -1,5 +1,4 @@
 using TokenHall.Game.Services.Sound;
-using TokenHall.Tests.Support;
 
 namespace TokenHall.Tests.Game.Services.Sound;
 

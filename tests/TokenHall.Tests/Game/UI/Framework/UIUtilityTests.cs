@@ -1,5 +1,4 @@
 using TokenHall.Game.UI.Framework;
-using TokenHall.Tests.Support;
 
 namespace TokenHall.Tests.Game.UI.Framework;
 

@@ -1,4 +1,3 @@
-using TokenHall.Game.Core.Economy;
 using TokenHall.Game.UI.Screens.Basketball;
 using TokenHall.Game.UI.Screens.Management;
 
