@@ -28,7 +28,8 @@ internal static class DesktopDevice
             GraphicsDevice = gl.GetStringS(StringName.Renderer),
             GraphicsApi = "OpenGLCore",
             MaxTextureSize = gl.GetInteger(GetPName.MaxTextureSize),
-            ShaderLevel = decimal.TryParse(gl.GetStringS(StringName.ShadingLanguageVersion).Split(' ')[0], CultureInfo.InvariantCulture, out var version)
+            ShaderLevel = decimal.TryParse(
+                gl.GetStringS(StringName.ShadingLanguageVersion).Split(' ')[0], CultureInfo.InvariantCulture, out var version)
                 ? (int)(version * 10)
                 : 0,
             TextureFormats = [(uint)InternalFormat.Rgb8, (uint)InternalFormat.Rgba8, .. compressed.Select(format => (uint)format)],

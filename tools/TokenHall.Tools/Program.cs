@@ -7,13 +7,15 @@ var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictu
 var only = new Option<string>("--only") { Description = "Takes just the pictures whose names hold this.", DefaultValueFactory = _ => "" };
 var scale = new Option<float>("--scale") { Description = "Times the default window size.", DefaultValueFactory = _ => 1 };
 var gallery = new Command("gallery", "Writes pictures of every screen, city, machine and customer.") { folder, only, scale };
-gallery.SetAction(arguments => Gallery.Write(arguments.GetRequiredValue(folder), arguments.GetRequiredValue(only), arguments.GetValue(scale)));
+gallery.SetAction(arguments =>
+    Gallery.Write(arguments.GetRequiredValue(folder), arguments.GetRequiredValue(only), arguments.GetValue(scale)));
 var bench = new Command("bench", "Measures the speed and the memory of the fullest hall.");
 bench.SetAction(_ => Bench.Run());
 
 try
 {
-    return new RootCommand("Tools for working on Token Hall.") { gallery, bench }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Tools for working on Token Hall.") { gallery, bench }.Parse(args)
+        .Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (StartupException exception)
 {

@@ -31,7 +31,8 @@ public static partial class Artwork
     {
         // A build on Windows names the resources with its own separator.
         var assembly = typeof(Artwork).Assembly;
-        using var stream = assembly.GetManifestResourceStream(Folder + path) ?? assembly.GetManifestResourceStream(Folder + path.Replace('/', '\\'));
+        using var stream = assembly.GetManifestResourceStream(Folder + path)
+            ?? assembly.GetManifestResourceStream(Folder + path.Replace('/', '\\'));
         using var reader = new StreamReader(stream ?? throw new FileNotFoundException($"There is no drawing {path}."));
         return FromSvg(path, reader.ReadToEnd());
     }

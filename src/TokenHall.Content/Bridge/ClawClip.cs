@@ -12,8 +12,10 @@ internal static class ClawClip
     private const int Coins = 14;
 
     private static readonly Vector2 PrizeGround = new(190, 830);
-    private static readonly KeyframeCurve Across = KeyframeCurve.Through((0, -380), (0.7f, 330), (1.1f, 190), (2.5f, 190), (3.2f, 0), (5, 0));
-    private static readonly KeyframeCurve Height = KeyframeCurve.Through((0, 1990), (1.1f, 1990), (1.7f, 1310), (2, 1310), (2.8f, 1950), (5, 1950));
+    private static readonly KeyframeCurve Across =
+        KeyframeCurve.Through((0, -380), (0.7f, 330), (1.1f, 190), (2.5f, 190), (3.2f, 0), (5, 0));
+    private static readonly KeyframeCurve Height =
+        KeyframeCurve.Through((0, 1990), (1.1f, 1990), (1.7f, 1310), (2, 1310), (2.8f, 1950), (5, 1950));
 
     /// <summary>From the back to the front.</summary>
     private static readonly (Actor Actor, Vector2 Ground)[] Crowd =

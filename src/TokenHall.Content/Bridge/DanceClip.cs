@@ -41,7 +41,8 @@ internal static class DanceClip
         {
             var rise = (time * 0.4f + Easel.Scatter(i)) % 1;
             var at = new Vector2((i - Notes / 2) * 210 + 40 * Calc.Wave(rise * 2), 1500 + 650 * rise);
-            easel.Draw("Clips/note", at, 150, turn: 15 * Calc.Wave(rise * 2), scale: Calc.Clamp01(2 * Easel.Hop(rise)), Easel.PartyColor(i));
+            easel.Draw("Clips/note", at, 150, turn: 15 * Calc.Wave(rise * 2),
+                scale: Calc.Clamp01(2 * Easel.Hop(rise)), Easel.PartyColor(i));
         }
 
         easel.Confetti(new(0, 1300), time - FinaleBeat / BeatsPerSecond);
@@ -58,7 +59,8 @@ internal static class DanceClip
         easel.Draw("Clips/mirror-ball", Ball, 400, turn: 6 * Calc.Wave(time * 0.5f));
         for (var i = 0; i < Glints; i++)
         {
-            var at = Ball + new Vector2(Calc.Wave(i / (float)Glints), Calc.Wave(i / (float)Glints + 0.25f)) * (130 + 150 * Easel.Scatter(i));
+            var at =
+                Ball + new Vector2(Calc.Wave(i / (float)Glints), Calc.Wave(i / (float)Glints + 0.25f)) * (130 + 150 * Easel.Scatter(i));
             easel.Draw("Effects/sparkle", at, 110, scale: Easel.Hop(time * 1.3f + Easel.Scatter(i, 1)));
         }
     }

@@ -26,7 +26,8 @@ internal readonly struct Easel(IPainter painter)
     public void Backdrop(string drawing) => Draw(drawing, new(0, GameContent.ScreenSize.Y / 2), GameContent.ScreenSize.Y);
 
     /// <summary>Draws at a height with its pivot, by default its middle, on a point.</summary>
-    public void Draw(string drawing, Vector2 at, float height, float turn = 0, float scale = 1, Color? tint = null, Vector2? pivot = null) =>
+    public void Draw(string drawing, Vector2 at, float height, float turn = 0, float scale = 1,
+        Color? tint = null, Vector2? pivot = null) =>
         Place(Artwork.Get(drawing), at, height, turn, new Vector2(scale), tint ?? Color.White, pivot ?? Anchor.Center);
 
     /// <summary>Draws one of the cast by its feet. A stretch above 1 makes it taller and thinner.</summary>

@@ -46,7 +46,8 @@ public static class Prompts
     };
 
     /// <summary>A message of the game's. Those that it words in one language only are shown in the player's.</summary>
-    public static Prompt Message(string text, string title = "") => new("message", title == "" ? MessageTitle : Worded(title), Worded(text));
+    public static Prompt Message(string text, string title = "") =>
+        new("message", title == "" ? MessageTitle : Worded(title), Worded(text));
 
     private static Phrase Worded(string text) =>
         Array.Find([NoNetwork, RatingTooShort], known => known.Chinese == text) ?? new Phrase(text, text);

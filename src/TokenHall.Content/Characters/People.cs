@@ -109,7 +109,8 @@ internal static class People
     }
 
     /// <summary>Draws all but the hairdo, and leaves the head's bone in use for that.</summary>
-    private static ModelBuilder.Scope Person(ModelBuilder model, Color skin, Color hair, Color top, Color legs, Color shoes, bool wearsDress = false)
+    private static ModelBuilder.Scope Person(ModelBuilder model, Color skin, Color hair, Color top,
+        Color legs, Color shoes, bool wearsDress = false)
     {
         model.Legs(legs, shoes, wearsDress ? 0.06 : 0.085);
         model.Arms(top, skin);

@@ -37,7 +37,8 @@ internal static class Produce
         var tuber = new Shell((0, 1.4), (0.17, 1.36), (0.29, 1.22), (0.34, 0.86), (0.4, 0.58), (0.33, 0.36), (0, 0.27));
         using var head = Grown(model, tuber, skin, shoes: Pink);
         tuber.Draw(model, skin);
-        foreach (var (around, height) in ((int, double)[])[(-35, 1.28), (-58, 1.16), (35, 0.66), (-40, 0.62), (90, 1.1), (150, 0.8), (190, 1.26), (235, 1), (280, 0.75)])
+        foreach (var (around, height) in ((int, double)[])[(-35, 1.28), (-58, 1.16), (35, 0.66),
+            (-40, 0.62), (90, 1.1), (150, 0.8), (190, 1.26), (235, 1), (280, 0.75)])
         {
             tuber.Dot(model, around, height, (0.04, 0.03), Wood.Darker(0.3f));
         }

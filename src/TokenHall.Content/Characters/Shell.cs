@@ -32,14 +32,17 @@ internal sealed class Shell(params (double Radius, double Y)[] profile)
         var next = Array.FindIndex(profile, point => point.Y < height);
         var (upper, lower) = (profile[next - 1], profile[next]);
         var tilt = Math.Atan2(upper.Y - lower.Y, lower.Radius - upper.Radius);
-        var radius = double.Lerp(upper.Radius, lower.Radius, (upper.Y - height) / (upper.Y - lower.Y)) + (Clearance + lift) * Math.Sin(tilt);
+        var radius =
+            double.Lerp(upper.Radius, lower.Radius, (upper.Y - height) / (upper.Y - lower.Y)) + (Clearance + lift) * Math.Sin(tilt);
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(around));
         return model.At(
-            (radius * sin, height + (Clearance + lift) * Math.Cos(tilt), radius * cos), (float)double.RadiansToDegrees(tilt), (float)around);
+            (radius * sin, height + (Clearance + lift) * Math.Cos(tilt),
+                radius * cos), (float)double.RadiansToDegrees(tilt), (float)around);
     }
 
     /// <summary>Paints an oval on the surface.</summary>
-    public void Dot(ModelBuilder model, double around, double height, (double Wide, double Tall) radii, Color color, int sides = 6, double lift = 0)
+    public void Dot(ModelBuilder model, double around, double height, (double Wide, double Tall) radii,
+        Color color, int sides = 6, double lift = 0)
     {
         using (Spot(model, around, height, lift))
         using (model.Stretched((float)radii.Wide, 1, (float)radii.Tall))

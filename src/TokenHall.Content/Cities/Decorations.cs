@@ -29,7 +29,8 @@ internal static class Decorations
             Earned(Site.Fixture("Gift", GiftTable).At(2.85f, 0, -1.7f)).Bind(out shown.Gift),
             Earned(AirConditioning(hall)).Bind(out shown.Air_conditioning),
             Earned(Site.Fixture("Lannes", HallProps.BeverageStand).At(stand).Turned(y: -70)).Bind(out shown.Lannes),
-            Earned(Site.Fixture("BarInstructions", HallProps.MenuBoard).At(stand + new Vector3(1.3f, 0, 1.5f)).Turned(y: -60)).Bind(out shown.BarInstructions),
+            Earned(Site.Fixture("BarInstructions", HallProps.MenuBoard).At(stand + new Vector3(1.3f, 0, 1.5f)).Turned(y: -60))
+                .Bind(out shown.BarInstructions),
             PigBank().At(stand + Vector3.UnitY * 2.5f).Bind(out shown.PigBank),
             Doll(site, "idle_doll_rabbit", 0).Bind(out shown.Doll_rabbit),
             Doll(site, "idle_doll_chicken", 1).Bind(out shown.Doll_chicken),

@@ -63,7 +63,8 @@ internal sealed partial class HallBuilding
     private Node Room(int room)
     {
         var color = style.Rugs[room % style.Rugs.Length];
-        var open = new Node("Rug").Has(new MeshRenderer(ModelBuilder.Build(model => Rug(model, color))) { IsStatic = true, CastsShadow = false });
+        var open =
+            new Node("Rug").Has(new MeshRenderer(ModelBuilder.Build(model => Rug(model, color))) { IsStatic = true, CastsShadow = false });
         var waiting = Site.Fixture("Unopened", model => Unopened(model, color, room));
         return new Node("Room").At(site.Plan.MachinePlace(room * MachinesPerRoom + 1) - site.Plan.Door)
             .Has(new RoomOpening(room, waiting, open)).With(open, waiting);

@@ -196,7 +196,8 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
             HallProps.Token(model, 0.38);
         }
 
-        static Vector3 Bow(int i) => new(Opening * Calc.Wave(i / (2f * Segments) + 0.25f), Spring + 0.8f * Calc.Wave(i / (2f * Segments)), 0);
+        static Vector3 Bow(int i) =>
+            new(Opening * Calc.Wave(i / (2f * Segments) + 0.25f), Spring + 0.8f * Calc.Wave(i / (2f * Segments)), 0);
     }
 
     private void Potted(ModelBuilder model)

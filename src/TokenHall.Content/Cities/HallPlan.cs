@@ -75,7 +75,8 @@ public sealed class HallPlan
     public Vector3 Spawn => Door + new Vector3(QueueOffset, 0, QueueStep * (LongestQueue - PlacesBeforeTheTurn + 1) + DoorwayDepth);
 
     /// <summary>The corners of the way out, from the far end of the corridor into the building where it ends.</summary>
-    public IReadOnlyList<Vector3> WayOut => [new(_exitTurn.X, 0, CorridorZ), new(_exitTurn.X, 0, _exitTurn.Y), new(ExitEndX, 0, _exitTurn.Y)];
+    public IReadOnlyList<Vector3> WayOut =>
+        [new(_exitTurn.X, 0, CorridorZ), new(_exitTurn.X, 0, _exitTurn.Y), new(ExitEndX, 0, _exitTurn.Y)];
 
     /// <summary>The middle of the board that carries the queue's two labels. It faces the camera.</summary>
     public Vector3 QueueSign { get; }

@@ -28,7 +28,8 @@ internal sealed class Site(HallPlan plan)
     public static Node Fixture(string name, Action<ModelBuilder> describe) =>
         new Node(name).Has(new MeshRenderer(ModelBuilder.Build(describe)) { IsStatic = true });
 
-    public static Node Mover(string name, Action<ModelBuilder> describe) => new Node(name).Has(new MeshRenderer(ModelBuilder.Build(describe)));
+    public static Node Mover(string name, Action<ModelBuilder> describe) =>
+        new Node(name).Has(new MeshRenderer(ModelBuilder.Build(describe)));
 
     public static Rect Between(double x1, double z1, double x2, double z2) =>
         new((float)Math.Min(x1, x2), (float)Math.Min(z1, z2), (float)Math.Abs(x2 - x1), (float)Math.Abs(z2 - z1));
@@ -94,12 +95,14 @@ internal sealed class Site(HallPlan plan)
         var steps = Math.Max(1, (int)Math.Round(double.Hypot(to.X - from.X, to.Z - from.Z) / spacing));
         for (var i = 0; i <= steps; i++)
         {
-            Put(double.Lerp(from.X, to.X, (double)i / steps), double.Lerp(from.Z, to.Z, (double)i / steps), props[i % props.Length], turn, radius: radius);
+            Put(double.Lerp(from.X, to.X, (double)i / steps), double.Lerp(from.Z, to.Z, (double)i / steps),
+                props[i % props.Length], turn, radius: radius);
         }
     }
 
     /// <summary>Strews props, each a little different in size and turn, over the free ground that the player can see.</summary>
-    public void Strew(int count, float radius, params Action<ModelBuilder>[] props) => Strew(Between(-40, -30, 25, 40), count, radius, props);
+    public void Strew(int count, float radius, params Action<ModelBuilder>[] props) =>
+        Strew(Between(-40, -30, 25, 40), count, radius, props);
 
     public void Strew(Rect area, int count, float radius, params Action<ModelBuilder>[] props)
     {

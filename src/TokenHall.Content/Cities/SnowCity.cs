@@ -26,7 +26,8 @@ internal static class SnowCity
         Streets.Weather(site, "Effects/snowflake", 30, White, Ice);
 
         Action<ModelBuilder>[] houses =
-            [House(Violet, White, 2, true), House(Wood, White, 1, true), House(Teal.Darker(0.1f), White, 3, true), House(Pink.Darker(0.1f), White, 2, true)];
+            [House(Violet, White, 2, true), House(Wood, White, 1, true), House(Teal.Darker(0.1f), White, 3, true),
+                House(Pink.Darker(0.1f), White, 2, true)];
         site.Line((12, -7), (12, 23), 5, 0, 2, houses);
         site.Line((-26, 17.5), (-4, 17.5), 4.4, 0, 2, houses);
         site.Line((-22, -1), (-22, 12), 4.4, -90, 2, houses);

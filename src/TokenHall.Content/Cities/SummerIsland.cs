@@ -47,7 +47,8 @@ internal static class SummerIsland
 
     private static void Shore(Site site) => site.Paint(0, ground =>
     {
-        (float Beyond, Color Color)[] bands = [(2.6f, Sea.Lighter(0.2f)), (1.3f, Cyan.Darker(0.04f)), (0.3f, White), (0, Sand.Darker(0.05f)), (-0.7f, Sand)];
+        (float Beyond, Color Color)[] bands =
+            [(2.6f, Sea.Lighter(0.2f)), (1.3f, Cyan.Darker(0.04f)), (0.3f, White), (0, Sand.Darker(0.05f)), (-0.7f, Sand)];
         foreach (var (i, band) in bands.Index())
         {
             Array.ForEach(Land, land => ground.Disc((land.X, 0.001 * (i + 1), land.Z), land.Radius + band.Beyond, band.Color, sides: 48));
@@ -93,7 +94,8 @@ internal static class SummerIsland
         });
         var center = new Node("Seabirds").At(x, 4, z);
         return center.With(Enumerable.Range(0, 3).Select(i => new Node("Seabird").At(-2.5f - i, 0.3f * i, 0)
-            .Has(new Animator(flap) { Speed = 1 + 0.15f * i }, new MeshRenderer(gull), new SeabirdScript { Center = center, speed = 34 - 7 * i })));
+            .Has(new Animator(flap) { Speed = 1 + 0.15f * i }, new MeshRenderer(gull),
+                new SeabirdScript { Center = center, speed = 34 - 7 * i })));
     }
 
     private static void Towel(ModelBuilder model, Color color)
@@ -119,7 +121,8 @@ internal static class SummerIsland
     private static void SandCastle(ModelBuilder model)
     {
         model.Box((0, 0.2, 0), (1.1, 0.4, 1.1), Thatch);
-        foreach (var (x, z, height) in ((double, double, double)[])[(-0.5, -0.5, 0.6), (0.5, -0.5, 0.6), (0.5, 0.5, 0.6), (-0.5, 0.5, 0.6), (0, 0, 1)])
+        foreach (var (x, z, height) in ((double, double, double)[])[(-0.5, -0.5, 0.6),
+            (0.5, -0.5, 0.6), (0.5, 0.5, 0.6), (-0.5, 0.5, 0.6), (0, 0, 1)])
         {
             model.Cone((x, height / 2, z), 0.26, 0.19, height, Thatch.Lighter(0.2f), sides: 6);
         }

@@ -34,7 +34,8 @@ public static partial class Ui
     public static RectNode Plate(string name, Color color, int radius = 44) => Picture(name, Shapes.Rounded(color, radius));
 
     /// <summary>A rounded patch with the ink outline.</summary>
-    public static RectNode Card(string name, Color color, int radius = 48) => Picture(name, Shapes.Rounded(color, radius, isOutlined: true));
+    public static RectNode Card(string name, Color color, int radius = 48) =>
+        Picture(name, Shapes.Rounded(color, radius, isOutlined: true));
 
     /// <summary>A label for the screen's code to write. In a <see cref="Row"/> it needs no size.</summary>
     public static RectNode Text(string name, TextStyle style, string text = "") => WithLabel(name, new Label { Text = text }, style);

@@ -66,7 +66,8 @@ internal static class DanceStage
     {
         const double Reach = 0.37;
         var model = machine.Model;
-        model.RoundedBox((0, FloorHeight / 2, 0.2), (1.24, FloorHeight, 1.2), machine.Tier == 1 ? machine.Paint : machine.Trim, bevel: 0.03);
+        model.RoundedBox((0, FloorHeight / 2, 0.2), (1.24, FloorHeight, 1.2),
+            machine.Tier == 1 ? machine.Paint : machine.Trim, bevel: 0.03);
         using var top = model.At((0, FloorHeight + 0.004, 0.2));
         using var glow = model.Glowing();
         model.Tile(default, 1.12, 1.1, Ink);

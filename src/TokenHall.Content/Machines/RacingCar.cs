@@ -144,7 +144,8 @@ internal static class RacingCar
         for (var i = 0; i < Columns * Rows; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            model.Panel((x + (column + 0.5) * Square, top - (row + 0.5) * Square, 1.2), Square, Square, (row + column) % 2 == 0 ? Ink : White);
+            model.Panel((x + (column + 0.5) * Square, top - (row + 0.5) * Square, 1.2), Square,
+                Square, (row + column) % 2 == 0 ? Ink : White);
         }
     }
 }

@@ -31,7 +31,8 @@ internal static class ShootingGallery
         model.RoundedBox((0, 0.45, 0.52), (width + 0.06, 0.08, 0.26), machine.Trim, bevel: 0.03);
         machine.Bulbs((0, 0.25, 0.415), width - 0.3, 4);
         model.Tile((0, 0.445, 0.92), width - 0.12, 0.5, Sky);
-        model.RoundedBox((0, machine.ByTier(0.6, 0.9, 0.75), 1.2), (width, machine.ByTier(0.6, 1.2, 0.9), 0.14), machine.ByTier(paint, Night, Night));
+        model.RoundedBox((0, machine.ByTier(0.6, 0.9, 0.75), 1.2), (width, machine.ByTier(0.6, 1.2, 0.9), 0.14),
+            machine.ByTier(paint, Night, Night));
         Ducks(machine);
         using (machine.WhileResting((0, 0.55, 0.52)))
         using (model.At((-0.25, 0.55, 0.52), turnY: 90, turnZ: 80))

@@ -98,7 +98,8 @@ public sealed partial class ModelBuilder
     {
         using (At(center))
         {
-            Revolve(Arc(0, 360, 4).Select(direction => (new Vector2((float)radius, 0) + direction * (float)tubeRadius, direction)), color, sides);
+            Revolve(Arc(0, 360, 4).Select(direction => (new Vector2((float)radius, 0) + direction * (float)tubeRadius, direction)),
+                color, sides);
         }
     }
 
@@ -125,7 +126,8 @@ public sealed partial class ModelBuilder
         Shape(center, [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)], color);
 
     /// <summary>A flat outline in x and y that faces −z. All of it must be in sight of the average of its corners.</summary>
-    public void Shape(Point center, IReadOnlyList<(double X, double Y)> outline, Color color) => Cap(center, outline, -Vector3.UnitZ, color);
+    public void Shape(Point center, IReadOnlyList<(double X, double Y)> outline, Color color) =>
+        Cap(center, outline, -Vector3.UnitZ, color);
 
     /// <summary>An anticlockwise <see cref="Shape"/> with a depth along z, such as a roof, a star or the side of a cabinet.</summary>
     public void Prism(Point center, IReadOnlyList<(double X, double Y)> outline, double depth, Color color)
@@ -170,7 +172,9 @@ public sealed partial class ModelBuilder
     private void Cap(Vector3 center, IReadOnlyList<(double X, double Y)> outline, Vector3 normal, Color color)
     {
         var corners = outline.Select(corner => AddVertex(center + Flat(corner), normal, color)).ToList();
-        var hub = corners.Count <= 4 ? corners[0] : AddVertex(center + outline.Select(Flat).Aggregate(Vector3.Add) / corners.Count, normal, color);
+        var hub = corners.Count <= 4
+            ? corners[0]
+            : AddVertex(center + outline.Select(Flat).Aggregate(Vector3.Add) / corners.Count, normal, color);
         for (var i = 0; i < corners.Count; i++)
         {
             AddTriangle(hub, corners[i], corners[(i + 1) % corners.Count]);

@@ -30,7 +30,8 @@ internal sealed partial class RealGame
     /// <summary>Presses at a pixel and moves sideways in small steps, as a hand does.</summary>
     public void Drag(Point from, int distance)
     {
-        var steps = string.Concat(Enumerable.Repeat(distance < 0 ? " mousemove_relative -- -1 0" : " mousemove_relative 1 0", Math.Abs(distance)));
+        var steps =
+            string.Concat(Enumerable.Repeat(distance < 0 ? " mousemove_relative -- -1 0" : " mousemove_relative 1 0", Math.Abs(distance)));
         Screen.Do($"mousemove {from.X} {from.Y} mousedown 1{steps} mouseup 1");
     }
 

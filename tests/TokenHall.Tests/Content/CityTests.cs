@@ -25,7 +25,8 @@ public sealed class CityTests : ScreenTest
         for (var frame = 0; frame < 1200; frame++)
         {
             Game.RunFrames();
-            trodden.UnionWith(Game.World.m_entrance.m_customNode.AllBelow<Customer>().Where(customer => customer.IsLive).Select(customer => CellOf(customer.Node.Position)));
+            trodden.UnionWith(Game.World.m_entrance.m_customNode.AllBelow<Customer>()
+                .Where(customer => customer.IsLive).Select(customer => CellOf(customer.Node.Position)));
         }
 
         Assert.Contains(trodden, cell => cell.X * Cell < HallPlan.Of(map).WayOut[^1].X + 1);

@@ -40,14 +40,17 @@ public sealed class GameContentTests : ScreenTest
 
         var plays = CarrierTemplate.Lis().Select(row => Build(row.model + "_Root").Get<Machine>().AnimName).Distinct().ToList();
         Assert.Equal(8, plays.Count);
-        Assert.All(FluidTemplate.Lis(), row => AssertStates(Build(row.model_name).Get<Customer>().m_animator, ["Idle", "Walk", "Run", "Win", .. plays]));
+        Assert.All(FluidTemplate.Lis(), row =>
+            AssertStates(Build(row.model_name).Get<Customer>().m_animator, ["Idle", "Walk", "Run", "Win", .. plays]));
     }
 
     [Fact]
     public void EveryDrawingCanBeRead() =>
-        Assert.All(Artwork.Paths, path => Assert.True(PictureImages.Parse((VectorPicture)Artwork.Get(path).Picture).ApproximateOperationCount > 0, path));
+        Assert.All(Artwork.Paths, path =>
+            Assert.True(PictureImages.Parse((VectorPicture)Artwork.Get(path).Picture).ApproximateOperationCount > 0, path));
 
     private static Node Build(string name) => App.Resources.Require<Template>("Prefabs/" + name).Build();
 
-    private static void AssertStates(Animator animator, params string[] states) => Assert.All(states, state => Assert.True(animator.HasState(state), state));
+    private static void AssertStates(Animator animator, params string[] states) =>
+        Assert.All(states, state => Assert.True(animator.HasState(state), state));
 }

@@ -15,7 +15,8 @@ public sealed class ScreenCatalogTests : ScreenTest
     {
         [UITipsPanel.NAME] = () => ((string[])["1207", "5015"]).Select(id => new UITipsPanelData { contentString = Localization.Get(id) }),
         [UILevelUpPanel.NAME] = () => [new UILevelUpPanelData { levelKey = "4090" }],
-        [UIGameGuidePanel.NAME] = () => Enumerable.Range(1, 11).Select(key => new UIGameGuidePanelData { guideKey = key, isShowNextBtn = true }),
+        [UIGameGuidePanel.NAME] = () =>
+            Enumerable.Range(1, 11).Select(key => new UIGameGuidePanelData { guideKey = key, isShowNextBtn = true }),
         [UIGetGiftPanel.NAME] = () => Enumerable.Range(101, 10).Concat(Enumerable.Range(1001, 4)).Select(Drawn),
         [UIBabyGameEndPanel.NAME] = () => [new UIBabyGameEndPanelData { Score = 100 }],
     };
@@ -28,7 +29,8 @@ public sealed class ScreenCatalogTests : ScreenTest
     public void EveryTextOfEveryScreenCanBeReadAndEveryButtonReached(string language, bool isLateGame)
     {
         Localization.SwitchLanguage(language);
-        Game.Boot((isLateGame ? PreparedSave.FullyUpgraded(4) with { Gems = 999_999 } : new PreparedSave()) with { Away = TimeSpan.FromSeconds(7199) });
+        var save = isLateGame ? PreparedSave.FullyUpgraded(4) with { Gems = 999_999 } : new PreparedSave();
+        Game.Boot(save with { Away = TimeSpan.FromSeconds(7199) });
         var faults = new List<string>(LabelCheck.Faults());
         foreach (var name in ScreenCatalog.Names)
         {
@@ -58,5 +60,6 @@ public sealed class ScreenCatalogTests : ScreenTest
     /// <summary>The basketball court opens above the bar, and a backdrop is meant to reach under it.</summary>
     private static bool IsUnderTheTopBar(Button button) =>
         button is { IsLive: true, Node.Name: not "Bg" } && button.Node.TryGetAbove<UIPanel>() is not (UITopSubPanel or UIBabyGamePanel)
-        && App.Pointer.HitTest(button.Box.ScreenRect.Center with { Y = button.Box.ScreenRect.Max.Y })?.TryGetAbove<UITopSubPanel>() is not null;
+        && App.Pointer.HitTest(button.Box.ScreenRect.Center with { Y = button.Box.ScreenRect.Max.Y })
+            ?.TryGetAbove<UITopSubPanel>() is not null;
 }

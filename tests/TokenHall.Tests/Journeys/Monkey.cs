@@ -72,7 +72,8 @@ internal sealed class Monkey(TestGame game, int seed)
     private Vector2 Anywhere() => App.ScreenSize * new Vector2(_random.NextSingle(), _random.NextSingle());
 
     private Vector2 OnAButton() =>
-        UIManager.Instance.Node.AllBelow<Button>().Where(button => button.IsLive && TestGame.CanClick(button)).ToArray() is { Length: > 0 } buttons
+        UIManager.Instance.Node.AllBelow<Button>().Where(button => button.IsLive && TestGame.CanClick(button))
+            .ToArray() is { Length: > 0 } buttons
             ? Pick(buttons).Box.ScreenRect.Center
             : Anywhere();
 

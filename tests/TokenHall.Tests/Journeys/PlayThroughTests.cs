@@ -42,7 +42,8 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
     private void AssertNothingHasPiledUp()
     {
         var (nodes, timers, listeners) = (App.Stage.Root.SelfAndDescendants().Count(), Timer.Count, EventMgr.ListenerCount);
-        output.WriteLine(FormattableString.Invariant($"City {UserDataManager.instance.CurMissionId}: {nodes} nodes, {timers} timers, {listeners} listeners"));
+        output.WriteLine(FormattableString.Invariant(
+            $"City {UserDataManager.instance.CurMissionId}: {nodes} nodes, {timers} timers, {listeners} listeners"));
         Assert.InRange(nodes, 1, 4000);
         Assert.InRange(timers, 1, 200);
         Assert.InRange(listeners, 1, 40);

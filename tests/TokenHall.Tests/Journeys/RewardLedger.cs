@@ -29,7 +29,8 @@ internal sealed class RewardLedger
     public void Watch()
     {
         _gems = Player.Gem;
-        EventMgr.Register<int>(EventUtil.onLevelUp, level => Assert.True(_levelsPaid.Add((Player.CurMissionId, level)), "A level was paid twice."));
+        EventMgr.Register<int>(EventUtil.onLevelUp, level =>
+            Assert.True(_levelsPaid.Add((Player.CurMissionId, level)), "A level was paid twice."));
         EventMgr.Register(EventUtil.onCoinChanged, NoteGems);
     }
 

@@ -16,6 +16,7 @@ public static class LabelCheck
     private static string? FaultOf(TextLayout text) =>
         text.Overflows ? "overflows"
         : text.Size < Theme.SmallestText ? "is too small"
-        : text.Glyphs.ToArray().Any(glyph => !Rune.IsWhiteSpace(glyph.Character) && !Runtime.Current.Host.Fonts.HasGlyph(glyph.Character, null)) ? "lacks a glyph"
+        : text.Glyphs.ToArray().Any(glyph =>
+            !Rune.IsWhiteSpace(glyph.Character) && !Runtime.Current.Host.Fonts.HasGlyph(glyph.Character, null)) ? "lacks a glyph"
         : null;
 }

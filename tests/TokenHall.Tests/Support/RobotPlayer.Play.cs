@@ -28,7 +28,8 @@ public sealed partial class RobotPlayer
     {
         for (var start = game.Clock.GetUtcNow(); !isDone();)
         {
-            Assert.True((game.Clock.GetUtcNow() - start).TotalHours < withinHours, $"Still in city {State.CurMissionId} at level {State.Level}, at {TopScreen?.Node.Name}.");
+            Assert.True((game.Clock.GetUtcNow() - start).TotalHours < withinHours,
+                $"Still in city {State.CurMissionId} at level {State.Level}, at {TopScreen?.Node.Name}.");
             if (TopScreen is not null)
             {
                 LeaveTopScreen();
@@ -106,7 +107,8 @@ public sealed partial class RobotPlayer
     }
 
     private void BuyMinorUpgrades(UIGrowUpPanel screen) => Array.ForEach(
-        [screen.BtnGrow2_lineupRate, screen.BtnGrow1_lineupNum, screen.BtnGrow3_getCoin, screen.BtnGrow4_customSpeed, screen.BtnGrow5_customEarn],
+        [screen.BtnGrow2_lineupRate, screen.BtnGrow1_lineupNum, screen.BtnGrow3_getCoin,
+            screen.BtnGrow4_customSpeed, screen.BtnGrow5_customEarn],
         button => TryClick(button));
 
     private void TapPigBank()

@@ -34,7 +34,8 @@ public sealed partial class RobotPlayer(TestGame game)
         const float Patience = 60;
         for (var since = App.Time.UnscaledElapsed; TopScreen is not null || !TestGame.CanClick(Main.BtnSetting); LeaveTopScreen())
         {
-            Assert.True(App.Time.UnscaledElapsed - since < Patience, $"There is no way out of {TopScreen?.Node.Name ?? "the hall's cover"}.");
+            Assert.True(App.Time.UnscaledElapsed - since < Patience,
+                $"There is no way out of {TopScreen?.Node.Name ?? "the hall's cover"}.");
         }
 
         Assert.Equal((1, true), (App.Time.Scale, TestGame.CanClick(TopBar.BtnHead)));

@@ -26,7 +26,8 @@ internal static class CharacterShots
             customer.m_animator.Play(state);
         }
 
-        Showroom.Arrange([.. customers.Append(Figures.Tourist()).Select(model => model.Turned(y: turn))], columns: 4, new Vector2(1.7f, 2.3f));
+        Showroom.Arrange([.. customers.Append(Figures.Tourist()).Select(model => model.Turned(y: turn))],
+            columns: 4, new Vector2(1.7f, 2.3f));
         studio.RunSeconds(0.3f);
     });
 }

@@ -26,7 +26,8 @@ internal static class Gallery
             shot.Arrange(studio);
             studio.RunFrames();
             var path = Path.Combine(folder.FullName, shot.Name + ".png");
-            File.WriteAllBytes(path, studio.Renderer.CapturePng(studio.Runtime, (int)(Studio.Width * scale), (int)(Studio.Height * scale), studio.Overlay));
+            var (width, height) = ((int)(Studio.Width * scale), (int)(Studio.Height * scale));
+            File.WriteAllBytes(path, studio.Renderer.CapturePng(studio.Runtime, width, height, studio.Overlay));
             Console.WriteLine(path);
         }
 

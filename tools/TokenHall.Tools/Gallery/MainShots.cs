@@ -34,7 +34,8 @@ internal static class MainShots
         Map = 2,
         Level = 50,
         Coins = 4e9m,
-        Change = record => record.missionClearDatas = [new() { id = 1, allIncome = "163000000", allCustomNum = 18240, earningPower = "42100.50" }],
+        Change = record =>
+            record.missionClearDatas = [new() { id = 1, allIncome = "163000000", allCustomNum = 18240, earningPower = "42100.50" }],
     };
 
     public static IEnumerable<Shot> All =>

@@ -8,7 +8,8 @@ namespace TokenHall.Tools.Gallery;
 /// <summary>The screens that give gems: the prize wheel, the calendar, the shop and the basketball game.</summary>
 internal static class RewardShots
 {
-    private static readonly PreparedSave Save = new() { Level = 12, Coins = 128450, Gems = 350, Machines = 14, Change = record => record.signInNum = 4 };
+    private static readonly PreparedSave Save =
+        new() { Level = 12, Coins = 128450, Gems = 350, Machines = 14, Change = record => record.signInNum = 4 };
 
     public static IEnumerable<Shot> All =>
     [

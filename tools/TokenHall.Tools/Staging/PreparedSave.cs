@@ -63,7 +63,8 @@ public sealed record PreparedSave
             {
                 record.minor_speed_lv = record.minor_income_lv = minor;
                 record.isOpenRailing = record.isOpenHorn = record.isOpenGift = record.isOpenAir = record.isGetFirstFreeAd = true;
-                record.customerCards!.AddRange(cards.Select(card => new CardStruct { Id = int.Parse(card.key, CultureInfo.InvariantCulture), Level = 1 }));
+                record.customerCards!.AddRange(
+                    cards.Select(card => new CardStruct { Id = int.Parse(card.key, CultureInfo.InvariantCulture), Level = 1 }));
             },
         };
     }

@@ -23,7 +23,8 @@ internal static class Eaves
         {
             var hang = 0.14 + 0.06 * ((piece + side + 1) % 3);
             using var across = model.At((side * PieceLength / 4, 0, 0), turnY: 90);
-            model.Prism(default, [(-0.3, -hang), (0.3, -hang), (0.2, 0.1), (0, 0.2), (-0.2, 0.1)], PieceLength / 2, Gold.Lighter(side > 0 ? 0.2f : 0.42f));
+            model.Prism(default, [(-0.3, -hang), (0.3, -hang), (0.2, 0.1), (0, 0.2), (-0.2, 0.1)],
+                PieceLength / 2, Gold.Lighter(side > 0 ? 0.2f : 0.42f));
         }
     }
 

@@ -24,7 +24,8 @@ internal static class BallTemplate
     private static readonly Dictionary<string, SkeletonClip> Ends = new()
     {
         ["Ballpart2_1"] = Rebound(side: -1),
-        ["Ballpart2_2"] = End(new BoneCurve("Ball", BoneChannel.Y, new(new(0, 0, 0, -1600), new(0.25f, -240, -500, -500), new(EndSeconds, -900, -1900)))),
+        ["Ballpart2_2"] =
+            End(new BoneCurve("Ball", BoneChannel.Y, new(new(0, 0, 0, -1600), new(0.25f, -240, -500, -500), new(EndSeconds, -900, -1900)))),
         ["Ballpart2_3"] = Rebound(side: 1),
     };
 

@@ -34,9 +34,11 @@ internal static class MatchResultTemplate
                     Localized("Name", Plain(64), "1163"),
                     Icon("gem", 116),
                     Text("GetGem", Loud(110)).Bind(out panel.GetGem)),
-                Button("BtnGetAD", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 360).Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAD).With(
+                Button("BtnGetAD", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 360)
+                    .Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAD).With(
                     Face(VideoBadge(136), Localized("Text", Loud(92), "1175"))),
-                QuietButton("BtnGet", 860).At(Anchor.Bottom, 0, 150).Bind(out panel.BtnGet).With(Localized("Text", Plain(60, Muted), "1174")),
+                QuietButton("BtnGet", 860).At(Anchor.Bottom, 0, 150).Bind(out panel.BtnGet)
+                    .With(Localized("Text", Plain(60, Muted), "1174")),
                 Confetti().At(Anchor.Top, 0, -410)));
     }
 

@@ -40,13 +40,15 @@ internal sealed class EggMachine
     private EggMachine() => _body = Drawing("Egg/globe", Height, "Body").Pivoted(Anchor.Bottom).At(0, -Height / 2).Has(_fade)
         .With(_capsules)
         .With(Drawing("Egg/cabinet", Height, "Cabinet"), _crank)
-        .With(Enumerable.Range(0, BulbCount).Select(i => Drawing("Egg/bulb", 52, "Bulb").At((i - BulbCount / 2) * 82, -110).Bind(out _bulbs[i])));
+        .With(Enumerable.Range(0, BulbCount)
+            .Select(i => Drawing("Egg/bulb", 52, "Bulb").At((i - BulbCount / 2) * 82, -110).Bind(out _bulbs[i])));
 
     /// <summary>A machine that waits for a player, its lights running.</summary>
     public static RectNode Waiting()
     {
         var machine = new EggMachine();
-        return Group("Machine").With(machine._body).Moving(new NodeClip(4, (_, t) => machine.Stir(t, 0.04f * Wave(Progress(0.7f, 1, t) / 2))));
+        return Group("Machine").With(machine._body)
+            .Moving(new NodeClip(4, (_, t) => machine.Stir(t, 0.04f * Wave(Progress(0.7f, 1, t) / 2))));
     }
 
     /// <summary>A machine that shakes, drops a capsule and lets it burst open just as the result is due.</summary>

@@ -22,7 +22,8 @@ internal static class LevelUpTemplate
                     Twinkles(900, 520)),
                 Plate("Banner", Tone.Violet.Bottom, 60).Sized(1000, 124).At(Anchor.Bottom, 0, 580).With(
                     Text("TextLevel", Loud(70)).Stretch(left: 40, right: 40).Bind(out panel.TextLevel)),
-                Button("BtnGetAD", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 360).Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAD).With(
+                Button("BtnGetAD", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 360)
+                    .Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAD).With(
                     Face(VideoBadge(136), Icon("coin", 104), Text("TextAddAD", Loud(96)).Bind(out panel.TextAddAD))),
                 QuietButton("BtnGet", 860).At(Anchor.Bottom, 0, 150).Bind(out panel.BtnGet).With(
                     Localized("text", Plain(60, Muted), "1108").Bind(out panel.text),

@@ -53,18 +53,19 @@ internal static class TopBarTemplate
         Text("Total", Plain(72, Color.White)).Stretch(left: 80, right: 30).Bind(out total));
 
     /// <summary>Coins or gems that spill from a purse each time that it is shown.</summary>
-    private static RectNode Shower(string name, string icon) => Particles(name, loops: false, new ParticleEffect(Artwork.Get("Icons/" + icon))
-    {
-        Count = 14,
-        EmitSeconds = 0.3f,
-        LifeSeconds = 0.9f,
-        Size = 84,
-        Area = new Vector2(260, 20),
-        Direction = (20, 160),
-        Speed = (150, 420),
-        Gravity = 1700,
-        Spin = 240,
-    }).Hidden();
+    private static RectNode Shower(string name, string icon) =>
+        Particles(name, loops: false, new ParticleEffect(Artwork.Get("Icons/" + icon))
+        {
+            Count = 14,
+            EmitSeconds = 0.3f,
+            LifeSeconds = 0.9f,
+            Size = 84,
+            Area = new Vector2(260, 20),
+            Direction = (20, 160),
+            Speed = (150, 420),
+            Gravity = 1700,
+            Spin = 240,
+        }).Hidden();
 
     private static RectNode LevelUp(UITopSubPanel panel) => Group("LevelUp").Sized(376, 120).With(
         Plate("Bg", DeepInk).Stretch(top: 12, bottom: 12).With(

@@ -23,9 +23,11 @@ internal static class SecretaryTemplate
                 Localized("Pitch", Plain(56).Wrapped(), "1135").Sized(1060, 160).At(Anchor.Top, 0, -1000),
                 Plate("Hours", Lilac).Sized(1080, 220).At(Anchor.Top, 0, -1220).With(
                     Icon("clock", 160).At(Anchor.Left, 120, 0),
-                    Text("TextTime", Plain(76, Tone.Violet.Bottom).Left()).Sized(810, 90).At(Anchor.Right, -440, 38).Bind(out panel.TextTime),
+                    Text("TextTime", Plain(76, Tone.Violet.Bottom).Left()).Sized(810, 90)
+                        .At(Anchor.Right, -440, 38).Bind(out panel.TextTime),
                     Localized("Goal", Plain(46, Muted).Left(), "1132").Sized(810, 60).At(Anchor.Right, -440, -50)),
-                Button("BtnBuy", Tone.Yellow, 860, 210).At(Anchor.Bottom, 0, 290).Has(new RowLayout { Spacing = 20 }).Bind(out panel.BtnBuy).With(
+                Button("BtnBuy", Tone.Yellow, 860, 210).At(Anchor.Bottom, 0, 290)
+                    .Has(new RowLayout { Spacing = 20 }).Bind(out panel.BtnBuy).With(
                     Localized("Text", Loud(88), "1133").At(0, 8),
                     Icon("gem", 104).At(0, 8),
                     Text("TextNeedGem", Loud(88)).At(0, 8).Bind(out panel.TextNeedGem)),

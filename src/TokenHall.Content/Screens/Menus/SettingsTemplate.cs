@@ -23,7 +23,8 @@ internal static class SettingsTemplate
                 Line("speaker", "1178", -870).With(
                     Switch("BtnRedSound", isOn: false).Bind(out panel.BtnRedSound),
                     Switch("BtnGreenSound", isOn: true).Bind(out panel.BtnGreenSound)),
-                Group("BtnPrivacyPolicy").Sized(440, 100).At(Anchor.Bottom, -280, 160).Clickable().Has(new LinkButton()).Bind(out panel.BtnPrivacyPolicy)
+                Group("BtnPrivacyPolicy").Sized(440, 100).At(Anchor.Bottom, -280, 160).Clickable()
+                    .Has(new LinkButton()).Bind(out panel.BtnPrivacyPolicy)
                     .With(Localized("Text", Plain(52, Tone.Blue.Lip), Phrases.PrivacyPolicy).Stretch()),
                 Line("globe", "1179", -1080).With(
                     Button("DropdownOn", Tone.Violet, ListWidth, 130).At(Anchor.Right, -250, -140).Hidden().Bind(out panel.DropdownOn).With(

@@ -37,7 +37,8 @@ internal static class SkillOfferTemplates
             VideoButton("BtnOk").Bind(out panel.BtnOk));
     }
 
-    private static Node Offer<TData>(SkillOfferPanel<TData> panel, string titleId, string picture, string pitchId, Node[] gain, params Node[] buttons)
+    private static Node Offer<TData>(SkillOfferPanel<TData> panel, string titleId, string picture,
+        string pitchId, Node[] gain, params Node[] buttons)
         where TData : UIPanelData, new() => Screen(panel,
             Dimmer().Bind(out panel.Mask),
             Dialog(titleId, height: 1480).With(
@@ -46,7 +47,8 @@ internal static class SkillOfferTemplates
                     Twinkles(900, 520),
                     Drawing("Pictures/" + picture, 560).Moving(Motions.Bob())),
                 Localized("Pitch", Plain(62), pitchId).Sized(1080, 80).At(Anchor.Bottom, 0, 630),
-                Plate("Gain", Lilac).Sized(1000, 180).At(Anchor.Bottom, 0, 460).With(Row("Row", 20).Stretch(left: 30, right: 30).With(gain)),
+                Plate("Gain", Lilac).Sized(1000, 180).At(Anchor.Bottom, 0, 460)
+                    .With(Row("Row", 20).Stretch(left: 30, right: 30).With(gain)),
                 Group("Buttons").At(Anchor.Bottom, 0, 210).Moving(Motions.Pulse(0.02f)).With(buttons),
                 CloseButton().Bind(out panel.BtnClose)));
 

@@ -24,7 +24,8 @@ internal static class OfflineRewardTemplate
                     Icon("coin", 52),
                     Text("TextMyCoin", Plain(48, Muted)).Bind(out panel.TextMyCoin)),
                 BusinessHours(panel).At(Anchor.Top, 0, -1160),
-                Button("BtnGetAD", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 410).Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAD).With(
+                Button("BtnGetAD", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 410)
+                    .Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAD).With(
                     Face(VideoBadge(136), Localized("Text", Loud(92), "1126"))),
                 Button("BtnGet", Tone.Green, 680, 160).At(Anchor.Bottom, 0, 180).Bind(out panel.BtnGet).With(Face(
                     Localized("Text", Loud(68), "1125"),

@@ -40,7 +40,8 @@ internal static class PrizeWheelTemplate
             Group("quans").Bind(out panel.quans).With(Enumerable.Range(0, Bulbs).Select(i =>
                 Around(Drawing("Wheel/socket", 110, "Bulb"), BulbRadius, i * 360f / Bulbs).With(Drawing("Wheel/bulb", 110, "Light")))),
             Drawing("Wheel/disc", 1140, "Wheel").With(
-                Group("Heaps").With(HeapRanks.Select((rank, i) => Around(GemHeap(rank, 176), HeapRadius, i * UIWelfarePanel.SectorDegrees))),
+                Group("Heaps").With(
+                    HeapRanks.Select((rank, i) => Around(GemHeap(rank, 176), HeapRadius, i * UIWelfarePanel.SectorDegrees))),
                 Group("GetList").Bind(out panel.GetList).With(new Template(Sector).Build().Bind(out panel.GetClone))),
             Drawing("Wheel/hub", 260, "Hub"),
             Drawing("Wheel/pointer", 220, "Pointer").Pivoted(new Vector2(0.5f, 0.7f)).At(0, 660).Bind(out show.Pointer),

@@ -27,9 +27,11 @@ internal static class SignInTemplate
                 Row("Done", 30).Sized(780, 170).At(Anchor.Bottom, 0, 350).With(
                     Icon("calendar", 160),
                     Localized("Text", Plain(64).Wrapped(), Phrases.ComeBackTomorrow).Sized(570, 170)),
-                Button("BtnGetAd", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 350).Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAd).With(
+                Button("BtnGetAd", Tone.Green, 860, 210).At(Anchor.Bottom, 0, 350)
+                    .Moving(Motions.Pulse(0.02f)).Bind(out panel.BtnGetAd).With(
                     Face(VideoBadge(136), Localized("Text", Loud(92), "1175"))),
-                QuietButton("BtnGet", 860).At(Anchor.Bottom, 0, 150).Bind(out panel.BtnGet).With(Localized("Text", Plain(60, Muted), "1174")),
+                QuietButton("BtnGet", 860).At(Anchor.Bottom, 0, 150).Bind(out panel.BtnGet)
+                    .With(Localized("Text", Plain(60, Muted), "1174")),
                 CloseButton().Bind(out panel.BtnClose)));
     }
 

@@ -98,7 +98,8 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
         for (var i = 0; i < 4; i++)
         {
             var side = new Vector2(i & 1, i >> 1);
-            var inwards = Matrix3x2.CreateScale((Vector2.One - 2 * side) * radius) * Matrix3x2.CreateTranslation(hole.Min + side * hole.Size);
+            var inwards =
+                Matrix3x2.CreateScale((Vector2.One - 2 * side) * radius) * Matrix3x2.CreateTranslation(hole.Min + side * hole.Size);
             _batch.Add(_holeCorner, inwards * ToPixels, isOneToOne: false, new SpriteStyle(color), _clip);
         }
 
@@ -155,7 +156,8 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
     {
         var (transform, screenToPixels) = (Transform, _screenToPixels);
         PushClip(rect);
-        _screenToPixels = Matrix3x2.CreateScale(rect.Size / picture.Size) * Matrix3x2.CreateTranslation(rect.Min) * transform * screenToPixels;
+        _screenToPixels =
+            Matrix3x2.CreateScale(rect.Size / picture.Size) * Matrix3x2.CreateTranslation(rect.Min) * transform * screenToPixels;
         Transform = Matrix3x2.Identity;
         picture.Paint(this);
         (Transform, _screenToPixels) = (transform, screenToPixels);

@@ -49,7 +49,8 @@ internal sealed class RenderTarget : IDisposable
         {
             _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
-            _gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Bottom, to.X, to.Y, to.Right, to.Bottom, buffers, BlitFramebufferFilter.Nearest);
+            _gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Bottom, to.X, to.Y, to.Right,
+                to.Bottom, buffers, BlitFramebufferFilter.Nearest);
         }
     }
 

@@ -19,7 +19,8 @@ internal sealed class MeshRoll
         {
             if (stage.Visuals[i] is MeshRenderer renderer)
             {
-                (renderer is { IsStatic: true, Mesh.Rig: null } ? Scenery : Moving).Add(new PlacedMesh(renderer, renderer.Node.WorldMatrix));
+                (renderer is { IsStatic: true, Mesh.Rig: null } ? Scenery : Moving)
+                    .Add(new PlacedMesh(renderer, renderer.Node.WorldMatrix));
             }
         }
 

@@ -38,7 +38,8 @@ internal sealed class ShadowMap(GL gl, int texelsPerViewHeight, int step, float 
         }
 
         var grid = new Vector3(stride, stride, DepthStep);
-        var corner = Vector3.Round((needed.Min with { Z = needed.Center.Z - DepthRange / 2 }) / grid, MidpointRounding.ToNegativeInfinity) * grid;
+        var corner =
+            Vector3.Round((needed.Min with { Z = needed.Center.Z - DepthRange / 2 }) / grid, MidpointRounding.ToNegativeInfinity) * grid;
         var before = Projection;
         Projection = Projection.Of(Sun.View, new Bounds(corner, corner + new Vector3(width * Texel, length * Texel, DepthRange)));
         return Projection != before;

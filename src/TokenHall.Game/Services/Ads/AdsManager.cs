@@ -42,7 +42,8 @@ public sealed class AdsManager : Component
     /// <summary>Answers whether a video started. Only then does the handler run, once, with whether it was watched.</summary>
     /// <param name="onOpenMsg">Runs when there is no video, before the tip opens.</param>
     /// <param name="onCloseMsg">Never runs.</param>
-    public static bool ShowRewardAds(ERewardVideoType type, Action<bool>? onRewardClose, Action? onOpenMsg = null, Action? onCloseMsg = null)
+    public static bool ShowRewardAds(ERewardVideoType type, Action<bool>? onRewardClose,
+        Action? onOpenMsg = null, Action? onCloseMsg = null)
     {
         (m_RewardVideoType, RewardCloseHandle) = (type, onRewardClose);
         var obstacle = !App.Network.IsReachable ? ADS_FAILED.NetworkNotReachable

@@ -53,7 +53,8 @@ public static class AppsFlyerEventHelper
     public static void TrackSarnelEvent(string eventName, Dictionary<string, string>? parameters = null) =>
         (IsSarnelVersion ? Sdk : null)?.LogEvent(eventName, parameters ?? []);
 
-    public static void TrackLevelAchievedEvent(int level) => TrackBrantleEvent("af_level_achieved", new() { ["af_level"] = level.ToText() });
+    public static void TrackLevelAchievedEvent(int level) =>
+        TrackBrantleEvent("af_level_achieved", new() { ["af_level"] = level.ToText() });
 
     public static void TrackTutorialCompleteEvent(string tutorialId, string tutorialName) => TrackBrantleEvent(
         "af_tutorial_completion", new() { ["af_success"] = "1", ["af_content_id"] = tutorialId, ["af_content_type"] = tutorialName });

@@ -33,13 +33,15 @@ public sealed class FacebookEventHelper : Component
         Sdk?.LogEvent(eventName, parameters ?? []);
     }
 
-    public static void TrackLevelAchievedEvent(int level) => TrackEvent("fb_mobile_level_achieved", new() { ["fb_level"] = level.ToText() });
+    public static void TrackLevelAchievedEvent(int level) =>
+        TrackEvent("fb_mobile_level_achieved", new() { ["fb_level"] = level.ToText() });
 
     public static void TrackTutorialCompleteEvent(string tutorialId, string tutorialName) => TrackEvent(
         "fb_mobile_tutorial_completion", new() { ["fb_success"] = 1, ["fb_content_id"] = tutorialId, ["fb_content_type"] = tutorialName });
 
     public static void TrackPurchaseEvent(float revenue, string currency, string contentId, string contentType) => TrackEvent(
-        "purchase", new() { ["revenue"] = revenue, ["currency"] = currency, ["fb_content_id"] = contentId, ["fb_content_type"] = contentType });
+        "purchase",
+        new() { ["revenue"] = revenue, ["currency"] = currency, ["fb_content_id"] = contentId, ["fb_content_type"] = contentType });
 
     protected override void OnStart()
     {

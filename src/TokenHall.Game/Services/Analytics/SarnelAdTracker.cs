@@ -139,7 +139,8 @@ public sealed class SarnelAdTracker : Component, IApplicationListener, IMessageR
     private static double? SecondsSince(string key, string? logLine = null)
     {
         var stored = App.Preferences.GetString(key);
-        if (!DateTime.TryParseExact(stored, DateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) && stored != "")
+        if (!DateTime.TryParseExact(stored, DateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            && stored != "")
         {
             Log.Error($"The entry {key} holds no time.");
             return null;
@@ -154,7 +155,8 @@ public sealed class SarnelAdTracker : Component, IApplicationListener, IMessageR
         return seconds;
     }
 
-    private static void StoreNow(string key) => App.Preferences.SetString(key, App.Time.Now.ToString(DateTimeFormat, CultureInfo.InvariantCulture));
+    private static void StoreNow(string key) =>
+        App.Preferences.SetString(key, App.Time.Now.ToString(DateTimeFormat, CultureInfo.InvariantCulture));
 
     private static void TrackOnce(bool isDue, string eventName, string sentKey)
     {

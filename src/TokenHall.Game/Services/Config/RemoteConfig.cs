@@ -28,13 +28,16 @@ public static class RemoteConfig
 
         var delivered = App.Preferences.GetString(prefPrefix + key);
         var value = delivered != "" ? delivered : defaultValueDict.GetValueOrDefault(key);
-        Log.Info(value is null ? $"No config value was found for {key}." : $"Found the {(delivered != "" ? "remote" : "local")} value {key} = {value}.");
+        Log.Info(value is null
+            ? $"No config value was found for {key}."
+            : $"Found the {(delivered != "" ? "remote" : "local")} value {key} = {value}.");
         return value;
     }
 
     public static int GetRemoteConfigIntValue(string key) => int.Parse(GetRemoteConfigValue(key) ?? "0", CultureInfo.InvariantCulture);
 
-    public static float GetRemoteConfigFloatValue(string key) => float.Parse(GetRemoteConfigValue(key) ?? "0", CultureInfo.InvariantCulture);
+    public static float GetRemoteConfigFloatValue(string key) =>
+        float.Parse(GetRemoteConfigValue(key) ?? "0", CultureInfo.InvariantCulture);
 
     public static string? GetRemoteConfigFacebookExperimentGroup() => GetRemoteConfigValue("experiment_group");
 
@@ -43,7 +46,8 @@ public static class RemoteConfig
         // A property list names its document type, which is skipped, so that no entity of it is ever resolved.
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
         using var reader = XmlReader.Create(new StringReader(ZephUtils.ReadStreamingAssetsFileAllText(localConfigFile)), settings);
-        var list = XDocument.Load(reader).Element("plist")?.Element("array") ?? throw new FormatException($"{localConfigFile} holds no array.");
+        var list = XDocument.Load(reader).Element("plist")?.Element("array")
+            ?? throw new FormatException($"{localConfigFile} holds no array.");
         foreach (var entry in list.Elements())
         {
             var texts = entry.Elements("key").ToDictionary(name => name.Value, name => name.ElementsAfterSelf().First().Value);

@@ -25,7 +25,8 @@ public sealed partial class LumBrookHelper : IApplicationListener
     public static LumBrookHelper? Instance { get; private set; }
 
     /// <summary>The map in the hundreds and the player's level below them; "0" until the game has started.</summary>
-    public static string Level => GameGate.isLoad ? (UserDataManager.instance.Level + UserDataManager.instance.CurMissionId * 100).ToText() : "0";
+    public static string Level =>
+        GameGate.isLoad ? (UserDataManager.instance.Level + UserDataManager.instance.CurMissionId * 100).ToText() : "0";
 
     private static int SessionIndex => App.Preferences.GetInt(SessionIndexKey);
 
@@ -88,7 +89,8 @@ public sealed partial class LumBrookHelper : IApplicationListener
         AbTest.InstallInit();
         AbTest.LoginInit();
         GameSetting.SetConfig(InstallKey, 1);
-        TrackLXEvent(LX_EVENT_INSTALL, ZephUtils.GetTrelvikBIStyleDeviceType(), ZephUtils.GetDeviceOSFullname(), 0, App.Time.TimeZone.StandardName);
+        TrackLXEvent(LX_EVENT_INSTALL, ZephUtils.GetTrelvikBIStyleDeviceType(),
+            ZephUtils.GetDeviceOSFullname(), 0, App.Time.TimeZone.StandardName);
         TrackLXEvent(LX_EVENT_DEVICEINFO, TrackingText.DeviceInfo(App.Device));
         StartRoutine(SendInstallReport());
     }

@@ -107,7 +107,8 @@ public sealed class UIGameGuidePanel : UIPanel<UIGameGuidePanelData>, IUpdatable
 
     /// <summary>Whether another screen beneath the overlay lies over the target. One above it can still be dealt with.</summary>
     private static bool IsBuried(Image target) =>
-        Manager.mGraphicRaycaster.HitTest(target.Box.ScreenRect.Center)?.TryGetAbove<UIPanel>() is { IsClosed: false, PanelInfo.Level: < UILevel.Toast } cover
+        Manager.mGraphicRaycaster.HitTest(target.Box.ScreenRect.Center)?.TryGetAbove<UIPanel>()
+            is { IsClosed: false, PanelInfo.Level: < UILevel.Toast } cover
         && cover != target.Node.TryGetAbove<UIPanel>();
 
     private void PointAt(Node target)

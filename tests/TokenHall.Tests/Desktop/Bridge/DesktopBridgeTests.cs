@@ -18,7 +18,8 @@ public sealed class DesktopBridgeTests : IDisposable
 
     public DesktopBridgeTests() => _game = new TestGame().UseDesktopBridge(Browse).Boot(new() { Level = 5, Machines = 2 });
 
-    private static decimal Coins => decimal.Parse(UserDataManager.instance.TotalCoin.value, System.Globalization.CultureInfo.InvariantCulture);
+    private static decimal Coins =>
+        decimal.Parse(UserDataManager.instance.TotalCoin.value, System.Globalization.CultureInfo.InvariantCulture);
 
     private List<string> ShownTexts => [.. _game.Desktop.Overlay.Stage.Root.AllBelow<Label>().Select(label => label.Text)];
 
@@ -153,7 +154,8 @@ public sealed class DesktopBridgeTests : IDisposable
     public void SettingsSwitchTheVideosAndTheNetworkOff()
     {
         bool[] Answers() =>
-            [ZephUtils.IsGetFreeRewardVideoReady(""), ZephUtils.IsInterstitialReady(), DesktopBridge.CreateNetwork(App.Settings).IsReachable];
+            [ZephUtils.IsGetFreeRewardVideoReady(""), ZephUtils.IsInterstitialReady(),
+                DesktopBridge.CreateNetwork(App.Settings).IsReachable];
 
         Assert.Equal([true, true, true], Answers());
         _game.Settings["Bridge:RewardedVideosReady"] = _game.Settings["Bridge:InterstitialsReady"] = "false";

@@ -65,5 +65,6 @@ public sealed class KeptPictureTests
         let piece = scroll.Piece(part, quarter)
         from x in Enumerable.Range(0, piece.InView.Width)
         from y in Enumerable.Range(0, piece.InView.Height)
-        select (new Point(piece.InView.X + x - scroll.Pan.X, piece.InView.Y + y - scroll.Pan.Y), new Point(piece.Kept.X + x, piece.Kept.Y + y));
+        select (new Point(piece.InView.X + x - scroll.Pan.X, piece.InView.Y + y - scroll.Pan.Y),
+            new Point(piece.Kept.X + x, piece.Kept.Y + y));
 }

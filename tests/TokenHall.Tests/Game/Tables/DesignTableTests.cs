@@ -62,7 +62,8 @@ public sealed class DesignTableTests
         Assert.Equal((480, 100), (SecretaryLevelTemplate.Require(30).time, SecretaryLevelTemplate.Require(30).carriernum_gem));
         Assert.EndsWith(",9500,10000", FluidTemplate.Require(101).effect_value, StringComparison.Ordinal);
         Assert.EndsWith(",115000,120000", FluidTemplate.Require(1001).effect_value, StringComparison.Ordinal);
-        Assert.Equal(("img_Customer_Lemon", "Idle_Customer_lemon"), (FluidTemplate.Require(108).img_name, FluidTemplate.Require(108).model_name));
+        Assert.Equal(("img_Customer_Lemon", "Idle_Customer_lemon"),
+            (FluidTemplate.Require(108).img_name, FluidTemplate.Require(108).model_name));
     }
 
     [Fact]

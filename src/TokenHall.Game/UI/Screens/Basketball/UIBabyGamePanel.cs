@@ -73,7 +73,8 @@ public sealed class UIBabyGamePanel : UIPanel<UIBabyGamePanelData>, IUpdatable
     {
         Array.ForEach([BtnLeft, BtnMid, BtnRight], lane => lane.Clicked += () => CreateBall(lane));
         TextBegin.Clicked += BeginGame;
-        BtnQuit.Clicked += () => UIMgr.OpenPanel<UIBabyQuitPanel>(UILevel.Forward, new UIBabyQuitPanelData { playingTime = mTime, curScore = mScore });
+        BtnQuit.Clicked += () =>
+            UIMgr.OpenPanel<UIBabyQuitPanel>(UILevel.Forward, new UIBabyQuitPanelData { playingTime = mTime, curScore = mScore });
     }
 
     protected override void OnOpen(IUIData? uiData)

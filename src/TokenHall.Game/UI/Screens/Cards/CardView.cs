@@ -23,7 +23,8 @@ internal sealed class CardView(Node view, FluidTemplate config)
         {
             var value = float.Parse(GameCommon.StringToList_comma(config.effect_value)[Math.Max(1, Level)], CultureInfo.InvariantCulture);
             var isDuration = (CardBuff)config.effect_type is CardBuff.expTimeReduce or CardBuff.speedTimeReduce;
-            return string.Format(CultureInfo.InvariantCulture, CardManager.instance.GetBuffDes(config.effect_type), value / (isDuration ? 1000 : 100));
+            return string.Format(CultureInfo.InvariantCulture, CardManager.instance.GetBuffDes(config.effect_type),
+                value / (isDuration ? 1000 : 100));
         }
     }
 

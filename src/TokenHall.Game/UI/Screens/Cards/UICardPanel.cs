@@ -30,7 +30,8 @@ public sealed class UICardPanel : UIPanel<UICardPanelData>
     protected override void OnInit(IUIData? uiData)
     {
         m_grayMaterial = Material.FromShader("Revevu/Sprite/Gray");
-        var collectibles = FluidTemplate.Lis().Select(row => int.Parse(row.key, CultureInfo.InvariantCulture)).Where(key => key >= FirstCard);
+        var collectibles = FluidTemplate.Lis().Select(row => int.Parse(row.key, CultureInfo.InvariantCulture))
+            .Where(key => key >= FirstCard);
         foreach (var (index, key) in collectibles.Index())
         {
             InitChild(Content.Slot(index), key);

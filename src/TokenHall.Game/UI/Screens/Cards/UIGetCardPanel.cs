@@ -148,7 +148,8 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
     {
         if (Tutorial.IsOn && key == "8.1")
         {
-            Tutorial.Begin(new UIGameGuidePanelData { guideKey = 8, isShowFrame = false, isSubsequentStep = true }, BtnGetOneFree, Guide8OnClick);
+            Tutorial.Begin(new UIGameGuidePanelData { guideKey = 8, isShowFrame = false, isSubsequentStep = true },
+                BtnGetOneFree, Guide8OnClick);
             isGuide = true;
         }
     }

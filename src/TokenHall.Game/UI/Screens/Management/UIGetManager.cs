@@ -30,7 +30,8 @@ public sealed class UIGetManager : UIPanel<UIGetManagerData>
     private static bool isEnoughToBuy => needGem <= Player.Gem;
 
     /// <summary>The longest time away that counts, in a text that takes hours and minutes.</summary>
-    internal static string OfflineLimit(string textId) => Localization.Format(textId, (int)(Player.OffLineTimeMins / 60), Player.OffLineTimeMins % 60);
+    internal static string OfflineLimit(string textId) =>
+        Localization.Format(textId, (int)(Player.OffLineTimeMins / 60), Player.OffLineTimeMins % 60);
 
     protected override void RegisterUIEvent()
     {

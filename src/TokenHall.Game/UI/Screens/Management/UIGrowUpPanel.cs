@@ -100,7 +100,8 @@ public sealed partial class UIGrowUpPanel : UIPanel<UIGrowUpPanelData>
     {
         if (Tutorial.IsOn && guideKey == "6.1")
         {
-            var step = new UIGameGuidePanelData { guideKey = 6, isShowFrame = false, isSubsequentStep = true, frameY = UIGameGuidePanelData.HighFrame };
+            var step =
+                new UIGameGuidePanelData { guideKey = 6, isShowFrame = false, isSubsequentStep = true, frameY = UIGameGuidePanelData.HighFrame };
             Tutorial.Begin(step, BtnGrow3_getCoin, Guide6OnClickA);
         }
     }

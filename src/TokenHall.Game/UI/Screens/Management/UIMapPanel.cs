@@ -42,7 +42,8 @@ public sealed class UIMapPanel : UIPanel<UIMapPanelData>
         if (result is not null)
         {
             card.Get<Label>("Grade/TextTotalPeople").Text = Localization.Format("1158", result.allCustomNum);
-            card.Get<Label>("Grade/TextTotalIncome").Text = Localization.Format("1159", UnitConversion.StringDisplay(result.allIncome ?? "0"));
+            card.Get<Label>("Grade/TextTotalIncome").Text =
+                Localization.Format("1159", UnitConversion.StringDisplay(result.allIncome ?? "0"));
         }
 
         if ((missionId == Player.CurMissionId ? EarningPower : result?.earningPower) is { } power)

@@ -98,5 +98,7 @@ public sealed class UISettingPanel : UIPanel<UISettingPanelData>
     }
 
     private void FlushDropdown() =>
-        (BtnDropdown.Node.Get<Label>("Label").Text, TextDropdownOn.Text) = IsEnglish ? (EnglishName, ChineseName) : (ChineseName, EnglishName);
+        (BtnDropdown.Node.Get<Label>("Label").Text, TextDropdownOn.Text) = IsEnglish
+            ? (EnglishName, ChineseName)
+            : (ChineseName, EnglishName);
 }

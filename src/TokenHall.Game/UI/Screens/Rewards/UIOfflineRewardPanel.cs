@@ -50,7 +50,8 @@ public sealed class UIOfflineRewardPanel : UIPanel<UIOfflineRewardPanelData>
         BtnGetAD.Clicked += () =>
         {
             Track(Report.VideoPressed);
-            AdsManager.ShowVideoFor(ERewardVideoType.GetAdsRewardInOffline, () => CloseAndGetCoin(3, Report.Tripled, then: OpenSignInPanel));
+            AdsManager.ShowVideoFor(ERewardVideoType.GetAdsRewardInOffline, () =>
+                CloseAndGetCoin(3, Report.Tripled, then: OpenSignInPanel));
         };
     }
 

@@ -18,7 +18,8 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("google_play")]
     [InlineData("APP_STORE", "developer key set", "app id ", "launch")]
     [InlineData("GOOGLE_PLAY", "developer key set", Package, Initialised)]
-    [InlineData("SN_ORVANE_EXT", "developer key set", Package, Initialised, "collect IMEI True", "collect Android id True", "at least 2 s between sessions")]
+    [InlineData("SN_ORVANE_EXT", "developer key set", Package, Initialised, "collect IMEI True",
+        "collect Android id True", "at least 2 s between sessions")]
     public void TheChannelDecidesHowTheSdksStart(string channel, params string[] attribution)
     {
         _game.Settings["Analytics:StoreKey"] = _game.Settings["Analytics:PublisherKey"] = "secret";

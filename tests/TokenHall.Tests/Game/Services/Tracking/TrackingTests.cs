@@ -31,7 +31,8 @@ public sealed class TrackingTests : IDisposable
         Assert.Single(_server.Actions, "install");
         Assert.Equal([0, 0, 101], _server.Events.Take(3).Select(report => report.GetProperty("level").GetInt32()));
         Assert.Equal("2", _server.Events.ElementAt(4).GetProperty("v1").GetString());
-        Assert.StartsWith($"/installs.do/lumbrook/3570?id={ZephUtils.GetDeviceUID()}&network=DESKTOP&", Assert.Single(_server.InstallReports));
+        Assert.StartsWith($"/installs.do/lumbrook/3570?id={ZephUtils.GetDeviceUID()}&network=DESKTOP&",
+            Assert.Single(_server.InstallReports));
         Assert.DoesNotContain(_game.Log.Infos.Concat(_game.Log.Warnings), line => line.Contains(TrackingServer.Key));
     }
 

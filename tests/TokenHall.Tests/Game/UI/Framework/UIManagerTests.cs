@@ -33,7 +33,8 @@ public sealed class UIManagerTests : ScreenTest
         UITipsPanel.ShowTip("Hello");
         UIMgr.CloseAllPanel();
         Game.RunSeconds(0.5f);
-        Assert.Equal([UIMainPanel.NAME, UITopSubPanel.NAME, UIHudPanel.NAME], UIManager.Instance.Panels.Select(panel => panel.PanelInfo.PanelName));
+        Assert.Equal([UIMainPanel.NAME, UITopSubPanel.NAME, UIHudPanel.NAME],
+            UIManager.Instance.Panels.Select(panel => panel.PanelInfo.PanelName));
     }
 
     [Fact]

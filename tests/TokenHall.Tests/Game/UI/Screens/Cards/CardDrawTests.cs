@@ -144,7 +144,8 @@ public sealed class CardDrawTests : IDisposable
     {
         var views = OpenAlbum(new() { Map = city });
 
-        Assert.Equal(Enumerable.Range(0, 14).Select(slot => slot >= 14 - locked), views.Select(view => view.Child("Frame/NotOpen").IsActive));
+        Assert.Equal(Enumerable.Range(0, 14).Select(slot => slot >= 14 - locked),
+            views.Select(view => view.Child("Frame/NotOpen").IsActive));
         Assert.Equal(firstLockedName, views.ElementAtOrDefault(14 - locked)?.Get<Label>("Name").Text);
         Assert.Equal(locked, views.Count(view => view.Get<Label>("Des").Text == ""));
         Assert.All(views, view => Assert.NotNull(view.Get<Image>("Frame/Icon").Material));
@@ -161,7 +162,8 @@ public sealed class CardDrawTests : IDisposable
 
         Assert.Equal(["Max", "Double EXP Skill for 120 seconds"], Texts(bunny, "Slider_ShowCard/CurNum", "Des"));
         Assert.False(bunny.Child("CurLevelBg/CurLevel").IsActive);
-        Assert.Equal(["1/2", "level5", "Increase revenue by 20%"], Texts(strawberry, "Slider_ShowCard/CurNum", "Slider_ShowCard/LevelBg/Level", "Des"));
+        Assert.Equal(["1/2", "level5", "Increase revenue by 20%"],
+            Texts(strawberry, "Slider_ShowCard/CurNum", "Slider_ShowCard/LevelBg/Level", "Des"));
         Assert.Equal(0.5f, strawberry.Get<Slider>("Slider_ShowCard").Value);
         Assert.Null(strawberry.Get<Image>("Frame/Icon").Material);
         Assert.False(Counter.BtnCard.Node.Child("Red").IsActive || Player.IsNewCardForRed);

@@ -15,7 +15,8 @@ public sealed class ManagementTests : ScreenTest
 
         Game.Click(screen.BtnBuy);
         Game.Click(screen.BtnBuy);
-        Assert.Equal(("50", "2Hours30minute", "", "button_yellowhui"), (screen.TextNeedGem.Text, screen.TextTime.Text, screen.TextLv.Text, screen.BtnBuy.Image.Sprite!.Name));
+        Assert.Equal(("50", "2Hours30minute", "", "button_yellowhui"),
+            (screen.TextNeedGem.Text, screen.TextTime.Text, screen.TextLv.Text, screen.BtnBuy.Image.Sprite!.Name));
 
         Game.StartProcess();
         Game.Boot();
@@ -29,7 +30,8 @@ public sealed class ManagementTests : ScreenTest
         var screen = Open<UIGetManager>(TopBar.BtnHead);
         Game.Click(screen.BtnBuy);
         Game.Click(screen.BtnBuy);
-        Assert.Equal((400, "MAX", "LV.30", "10Hours0minute"), (Player.Gem, screen.TextNeedGem.Text, screen.TextLv.Text, screen.TextTime.Text));
+        Assert.Equal((400, "MAX", "LV.30", "10Hours0minute"),
+            (Player.Gem, screen.TextNeedGem.Text, screen.TextLv.Text, screen.TextTime.Text));
     }
 
     [Fact]
@@ -89,7 +91,8 @@ public sealed class ManagementTests : ScreenTest
         Game.Click(Open<UIMapPanel>(Main.BtnMission).Group.Children[1].Get<Button>("BtnOpen"));
         Game.Restart();
         var cards = Open<UIMapPanel>(Main.BtnMission).Group.Children;
-        Assert.Equal(("Customers: 77", "Revenue: 160.00m"), (cards[0].Get<Label>("Grade/TextTotalPeople").Text, cards[0].Get<Label>("Grade/TextTotalIncome").Text));
+        Assert.Equal(("Customers: 77", "Revenue: 160.00m"),
+            (cards[0].Get<Label>("Grade/TextTotalPeople").Text, cards[0].Get<Label>("Grade/TextTotalIncome").Text));
         Assert.Equal([false, true, false, false], cards.Select(card => card.Child("NameBg/Cur").IsActiveOnStage));
     }
 }

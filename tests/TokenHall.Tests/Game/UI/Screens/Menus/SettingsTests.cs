@@ -21,7 +21,8 @@ public sealed class SettingsTests : ScreenTest
         Game.Click(_screen.BtnRedSound);
         Game.Restart();
         var screen = Open<UISettingPanel>(Main.BtnSetting);
-        Assert.Equal((true, true, false), (TestGame.CanClick(screen.BtnRedMusic), TestGame.CanClick(screen.BtnGreenSound), screen.Debug.IsActive));
+        Assert.Equal((true, true, false),
+            (TestGame.CanClick(screen.BtnRedMusic), TestGame.CanClick(screen.BtnGreenSound), screen.Debug.IsActive));
     }
 
     [Fact]

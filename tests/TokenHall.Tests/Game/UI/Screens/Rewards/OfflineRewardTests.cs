@@ -11,7 +11,8 @@ public sealed class OfflineRewardTests : ScreenTest
 
     private static UIOfflineRewardPanel Greeting => Screen<UIOfflineRewardPanel>();
 
-    private static decimal Takings => decimal.Parse(CardManager.instance.GetOfflineRewardByTime(3600).GetValue(), CultureInfo.InvariantCulture);
+    private static decimal Takings =>
+        decimal.Parse(CardManager.instance.GetOfflineRewardByTime(3600).GetValue(), CultureInfo.InvariantCulture);
 
     [Theory]
     [InlineData(300, null)]
@@ -21,7 +22,8 @@ public sealed class OfflineRewardTests : ScreenTest
     {
         // With no spin left, the start-up saves before it counts.
         Game.Boot(new() { Away = TimeSpan.FromSeconds(secondsAway), Change = record => record.welfareWatchAdsNum = 0 });
-        Assert.Equal(counted is null ? null : $"Your arcade has been open for {counted}.", UIMgr.GetPanel<UIOfflineRewardPanel>()?.TextOffLineTime.Text);
+        Assert.Equal(counted is null ? null : $"Your arcade has been open for {counted}.",
+            UIMgr.GetPanel<UIOfflineRewardPanel>()?.TextOffLineTime.Text);
     }
 
     [Theory]
