@@ -1,3 +1,4 @@
+using TokenHall.Content.Cities;
 using TokenHall.Content.Hall;
 using TokenHall.Content.Modelling;
 using TokenHall.Game.Core.World;
@@ -52,6 +53,6 @@ internal static class CustomerCatalog
     {
         var animator = new Animator(CustomerMoves.StatesOf(serial), "Idle");
         return new Node(name).Has(new Customer { m_animator = animator }).With(
-            new Node("Model").Has(animator, new MeshRenderer(MeshOf(name)), new Glide()));
+            new Node("Model").Scaled(HallPlan.FigureScale).Has(animator, new MeshRenderer(MeshOf(name)), new Glide()));
     }
 }

@@ -10,20 +10,15 @@ internal sealed partial class HallBuilding
     private const float RugDepth = RoomDepth - 0.16f;
     private const float RugLength = MachinesPerRoom * MachinePitch;
 
+    /// <summary>Pale and plain inside its border, so that machines of any colour stand out against it.</summary>
     private void Rug(ModelBuilder model, Color color)
     {
-        model.Tile((0, 0.004, 0), RugDepth, RugLength, color.Lighter(0.45f));
-        model.Tile((0, 0.008, 0), RugDepth - 0.16, RugLength - 0.16, color);
-        for (var z = -RugLength / 2 + 0.375; z < RugLength / 2; z += 0.75)
-        {
-            Stamp(model, (0.84, 0.012, z), 0.26f, color.Lighter(0.45f), Cream);
-        }
-
+        model.Tile((0, 0.004, 0), RugDepth, RugLength, color);
+        model.Tile((0, 0.008, 0), RugDepth - 0.3, RugLength - 0.3, color.Lighter(0.5f));
         for (var seat = -1; seat <= 1; seat++)
         {
-            model.Disc((-0.35, 0.012, seat * MachinePitch), 0.62, color.Darker(0.1f), sides: 16);
-            model.Disc((-0.35, 0.016, seat * MachinePitch), 0.5, color.Lighter(0.12f), sides: 16);
-            Stamp(model, (-0.35, 0.02, seat * MachinePitch), 0.4f, color.Lighter(0.45f), Cream);
+            model.Disc((-0.35, 0.012, seat * MachinePitch), 0.55, color.Lighter(0.35f), sides: 16);
+            Stamp(model, (-0.35, 0.016, seat * MachinePitch), 0.4f, color.Lighter(0.7f), Cream);
         }
     }
 

@@ -22,7 +22,10 @@ public sealed class HallPlan
     public const float CameraYaw = -50;
 
     /// <summary>Half the height of the view, in world units.</summary>
-    public const float ViewHalfHeight = 13;
+    public const float ViewHalfHeight = 12.6f;
+
+    /// <summary>The scale of machines and customers, which leaves floor showing between them in a full hall.</summary>
+    public const float FigureScale = 0.86f;
 
     private const float FirstRowSetback = 1.95f;
     private const float QueueStep = 0.6f;
@@ -32,7 +35,7 @@ public sealed class HallPlan
     private const float LabelSpacing = 0.46f;
 
     // The middle of the view, as seen from the door.
-    private static readonly Vector2 OpeningView = new(-1.1f, 0.5f);
+    private static readonly Vector2 OpeningView = new(-1.1f, 1.4f);
     private static readonly Vector2 StandView = new(-2, -1.5f);
 
     private readonly Vector2 _exitTurn;

@@ -1,3 +1,4 @@
+using TokenHall.Content.Cities;
 using TokenHall.Game.Core.World;
 using TokenHall.Game.Tables;
 using static TokenHall.Content.Modelling.Palette;
@@ -52,5 +53,7 @@ internal static class MachineCatalog
 
     private static Node Root(string name, MachineKind kind) => new Node(name + "_Root")
         .Has(new Machine { AnimName = kind.AnimName, OffsetPosToCarrier = Lane })
-        .With(new Node(Machine.ModelName), new Node(Machine.HudAnchorName).At(HudAnchor));
+        .With(
+            new Node(Machine.ModelName).Scaled(HallPlan.FigureScale),
+            new Node(Machine.HudAnchorName).At(HudAnchor * HallPlan.FigureScale));
 }
