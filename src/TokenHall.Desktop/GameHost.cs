@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
 
     private readonly Stack<IDisposable> _owned = new();
     private readonly DesktopBridge _bridge;
+    private readonly FilePreferenceStorage _storage;
     private bool _hasDrawn;
 
     /// <summary>Throws a <see cref="StartupException"/> when something that the game needs is missing.</summary>
@@ -35,6 +36,7 @@ public sealed class GameHost : IDisposable
         Window = Own(openWindow());
         var log = Own(new LogFile(folder, clock, Console.Error));
         var notices = new Notices();
+        _storage = Own(new FilePreferenceStorage(folder, clock, log, notices));
         var fonts = new FontBook();
         Game = new Runtime(new HostServices
         {
@@ -43,7 +45,7 @@ public sealed class GameHost : IDisposable
             Seed = Random.Shared.Next(),
             Log = log,
             Fonts = fonts,
-            Preferences = new Preferences(Own(new FilePreferenceStorage(folder, clock, log, notices))),
+            Preferences = new Preferences(_storage),
             Settings = settings,
             Files = new DiskFiles(folder, clock),
             Notices = notices,
@@ -77,6 +79,8 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Where the player's pointer and keys go.</summary>
     public InputState Input => _bridge.Input;
+
+    public bool IsSavingFailing => _storage.IsFailing;
 
     public void RunFrame(float seconds) => _bridge.RunFrame(seconds);
 

@@ -9,6 +9,7 @@ internal static class Program
 {
     private const int CannotStart = 1;
     private const int WrongUsage = 2;
+    private const int NotSaved = 3;
 
     private static int Main(string[] arguments)
     {
@@ -35,9 +36,13 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
-            using var host = new GameHost(dataPath, GameWindow.Open);
-            new GameLoop(host, signals).Run();
-            return 0;
+            var host = new GameHost(dataPath, GameWindow.Open);
+            using (host)
+            {
+                new GameLoop(host, signals).Run();
+            }
+
+            return host.IsSavingFailing ? NotSaved : 0;
         }
         catch (StartupException exception)
         {

@@ -1,5 +1,6 @@
 using System.Drawing;
 using TokenHall.Content;
+using TokenHall.Desktop.Storage;
 
 namespace TokenHall.Desktop.Tests;
 
@@ -33,6 +34,19 @@ public sealed class WindowTests
 
         game.ExpectQuit();
         Assert.True(game.Stored.lastLeaveDate > before.lastLeaveDate);
+    }
+
+    [Fact]
+    public void AQuitThatCannotSaveSaysSoAndKeepsTheOldSave()
+    {
+        using var game = new RealGame(new() { Coins = 1000 });
+        Directory.CreateDirectory(game.Folder.PathOf(FilePreferenceStorage.TemporaryName));
+        var before = File.ReadAllBytes(game.SavePath);
+        game.Start().Process.Signal("TERM");
+
+        Assert.NotEqual(0, game.Process.Finish());
+        Assert.Contains(game.Process.Lines, line => line.Contains("could not be saved", StringComparison.Ordinal));
+        Assert.Equal(before, File.ReadAllBytes(game.SavePath));
     }
 
     [Fact]

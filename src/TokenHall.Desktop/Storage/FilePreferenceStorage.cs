@@ -22,13 +22,15 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     private readonly ITimer _timer;
     private readonly Lock _writing = new();
     private IReadOnlyDictionary<string, object>? _unwritten;
-    private bool _isFailing;
 
     public FilePreferenceStorage(DataFolder folder, TimeProvider clock, ILogSink log, Notices notices)
     {
         (_folder, _clock, _log, _notices) = (folder, clock, log, notices);
         _timer = clock.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
+
+    /// <summary>Whether the latest write failed.</summary>
+    public bool IsFailing { get; private set; }
 
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -75,7 +77,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
             try
             {
                 Write(values);
-                _isFailing = false;
+                IsFailing = false;
             }
             catch (Exception exception) when (DiskFault.Is(exception))
             {
@@ -116,9 +118,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
 
     private void ReportOnce(Exception exception)
     {
-        if (!_isFailing)
+        if (!IsFailing)
         {
-            _isFailing = true;
+            IsFailing = true;
             _log.Write(LogLevel.Error, $"Progress can't be saved; the game keeps trying. {exception.Message}");
             _notices.Post(Notice.SaveFailed);
         }
