@@ -51,7 +51,7 @@ internal sealed class Bench(Studio studio)
 
     private static T[] Repeat<T>(int count, Func<int, T> measure) => [.. Enumerable.Range(0, count).Select(measure)];
 
-    /// <summary>Changes whenever something arrives or pays.</summary>
+    /// <summary>Changes whenever something arrives or pays. The figure for quiet frames is the median of the others.</summary>
     private static (int, int) Happenings => (App.Stage.Visuals.Count, UserDataManager.instance.GoneCustomerCount);
 
     private void FillHall()

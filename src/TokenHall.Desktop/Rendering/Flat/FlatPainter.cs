@@ -12,6 +12,7 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
 
     /// <summary>The enlargement from which an image would look soft. Pulses and pops stay below it.</summary>
     private const float SoftFromScale = 1.2f;
+    private const float WidestSharpened = 0.9f;
 
     private readonly QuadBatch _batch = new(gl);
     private readonly PictureImages _pictures = new();
@@ -55,9 +56,9 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
         }
         else if (style.Tint.A > 0 && IsInView(rect))
         {
-            var pixels = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * Density));
-            var image = _pictures.Get(sprite, pixels, Density);
-            DrawImage(image, rect, style);
+            // What is nearly as wide as the screen already would take megabytes to sharpen, mostly for parts out of view.
+            var density = rect.Width < App.ScreenSize.X * WidestSharpened ? Density : _pixelsPerUnit;
+            DrawImage(_pictures.Get(sprite, Vector2.Max(Vector2.One, Vector2.Round(rect.Size * density)), density), rect, style);
         }
     }
 
