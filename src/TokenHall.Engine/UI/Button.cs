@@ -23,7 +23,5 @@ public sealed class Button : Widget
         ? Matrix3x2.CreateScale(PressedScale, Box.ScreenRect.Center) * Matrix3x2.CreateTranslation(0, -PressedSink)
         : Matrix3x2.Identity;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     internal void Click() => Clicked?.Invoke();
 }
