@@ -84,7 +84,7 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
     {
         if (color.A > 0 && IsInView(rect))
         {
-            _batch.Add(_white, Place(rect), isOneToOne: false, new SpriteStyle(color), _clip);
+            _batch.Add(_white, Place(rect), hasSoftEdges: false, new SpriteStyle(color), _clip);
         }
     }
 
@@ -101,7 +101,7 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
             var side = new Vector2(i & 1, i >> 1);
             var inwards =
                 Matrix3x2.CreateScale((Vector2.One - 2 * side) * radius) * Matrix3x2.CreateTranslation(hole.Min + side * hole.Size);
-            _batch.Add(_holeCorner, inwards * ToPixels, isOneToOne: false, new SpriteStyle(color), _clip);
+            _batch.Add(_holeCorner, inwards * ToPixels, hasSoftEdges: false, new SpriteStyle(color), _clip);
         }
 
         PopClip();
@@ -150,7 +150,7 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
             placement = Matrix3x2.CreateScale(image.Size) * Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
         }
 
-        _batch.Add(image, placement, isOneToOne, style, _clip);
+        _batch.Add(image, placement, hasSoftEdges: true, style, _clip);
     }
 
     private void DrawPainted(PaintedPicture picture, Rect rect)

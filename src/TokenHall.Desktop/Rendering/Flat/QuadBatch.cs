@@ -35,6 +35,7 @@ internal sealed class QuadBatch : IDisposable
         _vertices.Describe(1, 2, VertexAttribPointerType.Float, offset: 8);
         _vertices.Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
         _vertices.Describe(3, 2, VertexAttribPointerType.Float, offset: 20);
+        _vertices.Describe(4, 4, VertexAttribPointerType.Float, offset: 28);
     }
 
     public void Begin(int width, int height)
@@ -50,22 +51,25 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <param name="placement">Takes the square from 0 to 1 to where the image goes.</param>
-    /// <param name="isOneToOne">Whether each of its pixels falls on one of the framebuffer's.</param>
-    public void Add(FlatImage image, Matrix3x2 placement, bool isOneToOne, SpriteStyle style, Rectangle clip)
+    /// <param name="hasSoftEdges">Whether edges that fall between pixels are smoothed. Fills that meet would show a seam.</param>
+    public void Add(FlatImage image, Matrix3x2 placement, bool hasSoftEdges, SpriteStyle style, Rectangle clip)
     {
         var texture = Upload(image);
-        if (_runs is not [.., var last] || last.Texture != texture || last.Clip != clip)
+        if (_runs is not [.., var run] || run.Texture != texture || run.Clip != clip)
         {
             _runs.Add((texture, clip, _corners.Count));
         }
 
-        // Between pixels, an image's edge would blend with its neighbour in the atlas.
-        var inset = new Vector2(isOneToOne ? 0 : 0.5f);
-        var (start, span) = ((image.Spot.Corner + inset) / texture.Size, (image.Size - 2 * inset) / texture.Size);
+        var halfTexel = new Vector2(0.5f);
+        var (first, last) = (image.Spot.Corner + halfTexel, image.Spot.Corner + image.Size - halfTexel);
+        var bounds = new Vector4(first, last.X, last.Y);
+        var margin = hasSoftEdges ? halfTexel / image.Size : Vector2.Zero;
+        var (from, to) = hasSoftEdges ? (first - Vector2.One, last + Vector2.One) : (first, last);
         var (tint, effects) = (style.Tint.Argb, new Vector2(style.IsGrey ? 1 : 0, style.IsLit ? 1 : 0));
         foreach (var corner in QuadCorners)
         {
-            _corners.Add(new Corner(Vector2.Transform(corner, placement), start + corner * span, tint, effects));
+            var position = Vector2.Transform(Vector2.Lerp(-margin, Vector2.One + margin, corner), placement);
+            _corners.Add(new Corner(position, Vector2.Lerp(from, to, corner), tint, effects, bounds));
         }
     }
 
@@ -133,5 +137,5 @@ internal sealed class QuadBatch : IDisposable
         return texture;
     }
 
-    private readonly record struct Corner(Vector2 Position, Vector2 Place, uint Tint, Vector2 Effects);
+    private readonly record struct Corner(Vector2 Position, Vector2 Place, uint Tint, Vector2 Effects, Vector4 Bounds);
 }
