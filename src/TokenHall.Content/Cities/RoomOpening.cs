@@ -1,11 +1,11 @@
-using TokenHall.Game.Core.State;
+using TokenHall.Game.Core.World;
 
 namespace TokenHall.Content.Cities;
 
 /// <summary>Swaps a room's wrapped-up look for its rug, in a shower of confetti, when its first machine arrives.</summary>
 internal sealed class RoomOpening(int room, Node waiting, Node open) : Component, ILateUpdatable
 {
-    private bool IsOpen => UserDataManager.instance.Main_carrierNum_lv > room * HallPlan.MachinesPerRoom;
+    private bool IsOpen => MachineRoom.IsRoomOpen(room);
 
     public void LateUpdate()
     {

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace TokenHall.Engine.Net;
 
 /// <summary>Real HTTP, on background threads. It opens no socket before the first request.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The engine's HTTP seam: the one way out, used only by a host that chooses it.")]
 public sealed class HttpNetwork : INetwork
 {
     private const int TimeoutSeconds = 30;

@@ -1,6 +1,4 @@
 using TokenHall.Content.Kit;
-using TokenHall.Game.Core.Settings;
-using TokenHall.Game.Core.State;
 using TokenHall.Game.UI.Screens.Main;
 using static TokenHall.Content.Kit.Theme;
 using static TokenHall.Content.Kit.Ui;
@@ -18,7 +16,7 @@ internal static class LevelUpTemplate
                 Group("Prize").At(Anchor.Top, 0, -450).With(
                     Rays(760),
                     Drawing("Pictures/level-star", 560, "Star").Moving(Motions.PopIn).With(
-                        Text("Level", Loud(190), UserDataManager.instance.Level.ToText()).Sized(260, 200).At(0, 4)),
+                        Text("Level", Loud(190)).Sized(260, 200).At(0, 4)),
                     Twinkles(900, 520)),
                 Plate("Banner", Tone.Violet.Bottom, 60).Sized(1000, 124).At(Anchor.Bottom, 0, 580).With(
                     Text("TextLevel", Loud(70)).Stretch(left: 40, right: 40).Bind(out panel.TextLevel)),

@@ -29,6 +29,9 @@ public sealed class MachineRoom : Component
     /// <summary>When the map was furnished. Any model made later was bought.</summary>
     public long BuiltInFrame { get; private set; }
 
+    /// <summary>Whether a room has its first machine. Rooms fill in order, each with its three machines.</summary>
+    public static bool IsRoomOpen(int room) => UserDataManager.instance.Main_carrierNum_lv > room * changeRoomInterval;
+
     public void Init(GameMap gameMap)
     {
         m_gameMap = gameMap;

@@ -27,6 +27,9 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
     private const int FirstSkillLevel = 2;
     private const float FirstSkillDelay = 0.1f;
 
+    /// <summary>The big number on the star.</summary>
+    private const string LevelBadge = OffsetName + "/Prize/Star/Level";
+
     public Label TextLevel = null!;
     public Label TextAdd = null!;
     public Button BtnGetAD = null!;
@@ -66,6 +69,7 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
     protected override void OnOpen(IUIData? uiData)
     {
         levelConfig = MissionLevelTemplate.Require(mData.levelKey);
+        Node.Get<Label>(LevelBadge).Text = levelConfig.level.ToText();
         TextLevel.Text = Localization.Format("1107", levelConfig.level);
         TextAdd.Text = "+" + UnitConversion.StringDisplay(levelConfig.levelreward.ToText());
         TextAddAD.Text = "+" + UnitConversion.StringDisplay((levelConfig.levelreward * mulAD).ToText());

@@ -21,7 +21,8 @@ public sealed class LevelUpTests : ScreenTest
     [Fact]
     public void ThePlainClaimComesAfterASecondAndLetsExperienceCountAgain()
     {
-        Assert.Equal(("4", 0, false), (TopBar.TextLevel.Text, TopBar.Slider.Value, _screen.BtnGet.Node.IsActive));
+        var star = _screen.Node.Get<Label>("Offset/Prize/Star/Level");
+        Assert.Equal(("4", "4", 0, false), (TopBar.TextLevel.Text, star.Text, TopBar.Slider.Value, _screen.BtnGet.Node.IsActive));
         Game.RunSeconds(1);
         Game.Click(_screen.BtnGet);
         Assert.Equal((Reward, false, false), (Coins, IsOpen<UILevelUpPanel>(), Player.isExpFull));
