@@ -30,6 +30,12 @@ public sealed class GameClock(TimeProvider wallClock)
 
     public DateTimeOffset UtcNow => wallClock.GetUtcNow();
 
+    /// <summary>
+    /// The wall-clock time since a local moment. A clock set back, or a move to a time zone further west, makes that moment
+    /// seem to lie ahead: that counts as no time at all.
+    /// </summary>
+    public TimeSpan Since(DateTime then) => Now - then is { Ticks: > 0 } passed ? passed : TimeSpan.Zero;
+
     public TimeZoneInfo TimeZone => wallClock.LocalTimeZone;
 
     internal void BeginFrame(float seconds)

@@ -78,7 +78,7 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener
         OpenScreens();
         if (!UserDataManager.instance.IsFirstEnterGame && PreviousLeaveDate != DateTime.MinValue)
         {
-            CatchUp((long)(App.Time.Now - PreviousLeaveDate).TotalSeconds);
+            CatchUp((long)App.Time.Since(PreviousLeaveDate).TotalSeconds);
         }
 
         Voice.SetMusic(Voice.GetMusic(), true);

@@ -40,9 +40,8 @@ public sealed class GameTimer
     {
         if (IsGet && !IsEnd)
         {
-            var now = App.Time.Now;
-            TotalTime += (now - Time).TotalSeconds;
-            Time = now;
+            TotalTime += App.Time.Since(Time).TotalSeconds;
+            Time = App.Time.Now;
         }
 
         if (savekey.Length > 0)

@@ -66,7 +66,7 @@ public sealed class UIOfflineRewardPanel : UIPanel<UIOfflineRewardPanelData>
             return;
         }
 
-        seconds = (int)Math.Clamp((App.Time.Now - GameGate.PreviousLeaveDate).TotalSeconds, 0, Player.OffLineTimeMins * 60);
+        seconds = (int)Math.Min(App.Time.Since(GameGate.PreviousLeaveDate).TotalSeconds, Player.OffLineTimeMins * 60);
         var away = TimeSpan.FromSeconds(seconds);
         TextOffLineTime.Text = Localization.Format("1128", away.Hours, away.Minutes, away.Seconds);
         m_gotCoin = CardManager.instance.GetOfflineRewardByTime(seconds);

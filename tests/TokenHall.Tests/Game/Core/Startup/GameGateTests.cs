@@ -96,4 +96,25 @@ public sealed class GameGateTests
         Assert.Equal(leftAt, GameGate.PreviousLeaveDate);
         Assert.Equal(App.Time.Now, Player.LastLeaveDate);
     }
+
+    /// <summary>A journey west, or the end of summer time, puts the leave time ahead of the clock.</summary>
+    [Theory]
+    [InlineData(14, -12)]
+    [InlineData(1, 0)]
+    public void AClockSetBackGrowsNoCoolDown(int hoursAheadThen, int hoursAheadNow)
+    {
+        using var game = new TestGame();
+        game.Clock.SetLocalTimeZone(Zone(hoursAheadThen));
+        game.Prepare(new()
+        {
+            Change = record => (record.welfareCDTime, record.babyGameBallCDTime, record.welfareWatchAdsNum) = (597, 597, 0),
+        });
+        game.Clock.SetLocalTimeZone(Zone(hoursAheadNow));
+        game.Clock.Advance(TimeSpan.FromSeconds(100));
+        game.Launch();
+
+        Assert.Equal((597, 597, 0), (Player.WelfareCDTime, Player.BabyGameBallCDTime, Player.WelfareWatchAdsNum));
+
+        static TimeZoneInfo Zone(int hours) => TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), "", "");
+    }
 }
