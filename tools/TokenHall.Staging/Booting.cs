@@ -1,7 +1,7 @@
 using TokenHall.Content.Scenes;
 using TokenHall.Game.UI.Screens.Main;
 
-namespace TokenHall.Tools.Staging;
+namespace TokenHall.Staging;
 
 /// <summary>The ways to start a staged game: <c>new TestGame().Boot(new() { Level = 5, Coins = 900 })</c></summary>
 public static class Booting

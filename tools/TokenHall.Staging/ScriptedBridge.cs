@@ -1,7 +1,7 @@
 using TokenHall.Game.Services.Bridge;
 using static TokenHall.Game.Services.Bridge.ZephUtils;
 
-namespace TokenHall.Tools.Staging;
+namespace TokenHall.Staging;
 
 /// <summary>What becomes of a rewarded video.</summary>
 public enum VideoOutcome

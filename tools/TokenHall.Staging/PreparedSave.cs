@@ -3,7 +3,7 @@ using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Tables;
 
-namespace TokenHall.Tools.Staging;
+namespace TokenHall.Staging;
 
 /// <summary>A game in progress to boot from. Left as it is, it is a returning player at the very start, past the tutorial.</summary>
 public sealed record PreparedSave

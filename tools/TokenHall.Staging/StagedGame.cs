@@ -3,7 +3,7 @@ using TokenHall.Content;
 using TokenHall.Desktop.Bridge;
 using TokenHall.Game.Services.Bridge;
 
-namespace TokenHall.Tools.Staging;
+namespace TokenHall.Staging;
 
 /// <summary>The real engine and content on a made-up clock and an in-memory store, run frame by frame by a tool or a test.</summary>
 public abstract class StagedGame
