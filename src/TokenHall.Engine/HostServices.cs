@@ -19,9 +19,10 @@ public sealed record HostServices
 
     public required IFiles Files { get; init; }
 
-    public Notices Notices { get; init; } = new();
+    /// <summary>The way out to the internet. Each host chooses its own, so that none is opened by default.</summary>
+    public required INetwork Network { get; init; }
 
-    public INetwork Network { get; init; } = new HttpNetwork();
+    public Notices Notices { get; init; } = new();
 
     public DeviceFacts Device { get; init; } = new();
 

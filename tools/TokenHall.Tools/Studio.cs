@@ -7,8 +7,8 @@ using TokenHall.Desktop.Windowing;
 
 namespace TokenHall.Tools;
 
-/// <summary>A staged game with the real renderer, behind an unseen window.</summary>
-internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFiles
+/// <summary>A staged game with the real renderer, behind an unseen window. It opens no socket.</summary>
+internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFiles, INetwork
 {
     public const int Width = 576;
     public const int Height = 1022;
@@ -30,6 +30,9 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
     public Runtime? Overlay => RealBridge?.Overlay;
 
     public int Errors { get; private set; }
+
+    /// <summary>Online as far as the game can tell, so that its videos play.</summary>
+    bool INetwork.IsReachable => true;
 
     string ISettings.this[string key] => _settings[key] ?? "";
 
@@ -66,6 +69,7 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
         Fonts = _fonts,
         Settings = this,
         Files = this,
+        Network = this,
     };
 
     void ILogSink.Write(LogLevel level, string message)
@@ -84,4 +88,6 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
     byte[]? IFiles.ReadBytes(string path) => null;
 
     void IFiles.WriteBytes(string path, byte[] bytes) => throw new NotSupportedException();
+
+    Task<HttpResult> INetwork.Send(HttpCall call) => Task.FromResult(HttpResult.Failure("The studio is offline."));
 }
