@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TokenHall.Content;
 using TokenHall.Desktop.Bridge;
 using TokenHall.Desktop.Rendering.Flat;
@@ -36,12 +37,12 @@ public sealed partial class TestGame : StagedGame, IDisposable
     /// <summary>The real bridge, once the game uses it.</summary>
     public DesktopBridge Desktop => RealBridge ?? throw new InvalidOperationException("The game runs on the scripted bridge.");
 
-    public void RunUntil(Func<bool> condition, float withinSeconds = 60)
+    public void RunUntil(Func<bool> condition, float withinSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var seconds = 0f; !condition(); seconds += FrameSeconds)
         {
             Log.AssertNoErrors();
-            Assert.True(seconds < withinSeconds, "What the test waits for did not happen in time.");
+            Assert.True(seconds < withinSeconds, FormattableString.Invariant($"Waited {withinSeconds} s of game time in vain for {what}"));
             RunFrames();
         }
     }
