@@ -52,7 +52,7 @@ internal static class CustomerCatalog
     private static Node Build(string name, int serial)
     {
         var animator = new Animator(CustomerMoves.StatesOf(serial), "Idle");
-        return new Node(name).Has(new Customer { m_animator = animator }).With(
+        return new Node(name).Has(new Customer { m_animator = animator }, new Appearance()).With(
             new Node("Model").Scaled(HallPlan.FigureScale).Has(animator, new MeshRenderer(MeshOf(name)), new Glide()));
     }
 }

@@ -24,7 +24,7 @@ internal static class Decorations
         var stand = site.Plan.Stand - site.Plan.Door;
         site.Put(sign.X, sign.Z, model => HallProps.QueueSign(model, sign.Y), turn: HallPlan.CameraYaw);
         site.Root.With(
-            Earned(Site.Fixture("Railing", model => Railing(model, hall.Arrival.Y)), new(2, 0.5f, 2)).Bind(out shown.Railing),
+            Earned(Site.Fixture("Railing", model => Railing(model, hall.QueueEnd.Y)), new(2, 0.5f, 2)).Bind(out shown.Railing),
             Earned(Horn().At(0.25f, 0, 2.2f), new(0, 2, 0)).Bind(out shown.Horn),
             Earned(Site.Fixture("Gift", GiftTable).At(2.85f, 0, -1.7f)).Bind(out shown.Gift),
             Earned(AirConditioning(hall)).Bind(out shown.Air_conditioning),

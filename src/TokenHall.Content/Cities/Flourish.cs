@@ -19,11 +19,14 @@ internal sealed class Flourish(Vector3 offset = default) : Component
         Tints = [Palette.Yellow, Palette.Pink, Palette.Cyan, Palette.Lime, Palette.White],
     };
 
-    public static void Play(Node place, Vector3 offset = default)
+    public static void Play(Node place, Vector3 offset = default) => Play(place, offset, Burst, nameof(Flourish));
+
+    /// <summary>Plays an effect once under a node, which loses it again when it ends.</summary>
+    public static void Play(Node place, Vector3 offset, ParticleEffect effect, string name)
     {
-        var burst = new ParticleSystem(Burst);
+        var burst = new ParticleSystem(effect);
         burst.Stopped += () => burst.Node.Destroy();
-        place.With(new Node(nameof(Flourish)).At(offset).Has(burst, new ParticleRenderer()));
+        place.With(new Node(name).At(offset).Has(burst, new ParticleRenderer()));
     }
 
     protected override void OnEnable()

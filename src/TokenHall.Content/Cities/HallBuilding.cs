@@ -26,8 +26,8 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
 
     public float Back { get; } = Front - 0.2f - site.Plan.Rooms / 2 * RoomDepth;
 
-    /// <summary>The place of the doorway out of which customers come.</summary>
-    public Vector2 Arrival => FromDoor(site.Plan.Spawn) - Vector2.UnitY * DoorwayDepth;
+    /// <summary>The place of the doorway of the building in which the queue's carpet ends.</summary>
+    public Vector2 QueueEnd => FromDoor(site.Plan.QueueEnd);
 
     /// <summary>The place of the doorway into which they leave.</summary>
     public Vector2 Departure => FromDoor(site.Plan.WayOut[^1]) + Vector2.UnitX * DoorwayDepth;
@@ -54,7 +54,7 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
         Rect[] areas =
         [
             Site.Between(Back - 1, LowSide - 1.6, Kerb, TallSide + 1),
-            Site.Between(Front - 0.3, TallSide + 1, Kerb, Arrival.Y + 4.4),
+            Site.Between(Front - 0.3, TallSide + 1, Kerb, QueueEnd.Y + 4.4),
             Site.Between(Back - 1, -1, turn.X - 1, 1),
             Site.Between(turn.X - 1, -1, turn.X + 1, turn.Y - 1),
             Site.Between(turn.X - 1, turn.Y - 1, Departure.X - 2, turn.Y + 1),
@@ -66,10 +66,10 @@ internal sealed partial class HallBuilding(Site site, HallStyle style)
         }
 
         site.Paint(4, Site.Between(Front, -0.62, QueueOffset + 0.62, 0.62), Gold);
-        site.Paint(4, Site.Between(QueueOffset - 0.62, 0.62, QueueOffset + 0.62, Arrival.Y + 2), Gold);
+        site.Paint(4, Site.Between(QueueOffset - 0.62, 0.62, QueueOffset + 0.62, QueueEnd.Y + 2), Gold);
         site.Paint(5, Site.Between(Front, -0.54, QueueOffset + 0.54, 0.54), Red);
-        site.Paint(5, Site.Between(QueueOffset - 0.54, 0.54, QueueOffset + 0.54, Arrival.Y + 2), Red);
-        for (var z = 0f; z < Arrival.Y; z += 1.2f)
+        site.Paint(5, Site.Between(QueueOffset - 0.54, 0.54, QueueOffset + 0.54, QueueEnd.Y + 2), Red);
+        for (var z = 0f; z < QueueEnd.Y; z += 1.2f)
         {
             Stamp(QueueOffset, z, 0.3f, Red.Lighter(0.4f), Gold);
         }

@@ -15,7 +15,7 @@ public sealed class HallPlan
     /// <summary>How far the line of the queue lies in front of the door.</summary>
     public const float QueueOffset = 1.4f;
 
-    /// <summary>How far inside a building customers appear and disappear, so that nobody sees it happen.</summary>
+    /// <summary>How far inside a building customers disappear, so that nobody sees it happen.</summary>
     public const float DoorwayDepth = 1.7f;
 
     public const float CameraPitch = 47;
@@ -74,8 +74,14 @@ public sealed class HallPlan
     /// <summary>The head of the queue.</summary>
     public Vector3 Door => new(DoorX, 0, CorridorZ);
 
-    /// <summary>Where new customers appear: inside the building at the end of the longest queue.</summary>
-    public Vector3 Spawn => Door + new Vector3(QueueOffset, 0, QueueStep * (LongestQueue - PlacesBeforeTheTurn + 1) + DoorwayDepth);
+    /// <summary>
+    /// Where new customers appear: level with the third place of the queue, where it turns. A customer waits from the moment
+    /// it appears, so it appears close to its place.
+    /// </summary>
+    public Vector3 Spawn => Door + new Vector3(QueueOffset, 0, 0);
+
+    /// <summary>Just past the last place of the longest queue.</summary>
+    public Vector3 QueueEnd => Door + new Vector3(QueueOffset, 0, QueueStep * (LongestQueue - PlacesBeforeTheTurn + 1));
 
     /// <summary>The corners of the way out, from the far end of the corridor into the building where it ends.</summary>
     public IReadOnlyList<Vector3> WayOut =>
@@ -99,7 +105,7 @@ public sealed class HallPlan
     public Vector2 CameraMin => UnderRig(new Vector2(Seen(MachinePlace((Rooms - 1) * MachinesPerRoom - 1)).X + 0.5f, -4));
 
     /// <summary>The camera's right and upper bounds under its rig.</summary>
-    public Vector2 CameraMax => UnderRig(new Vector2(Seen(Spawn).X - 3.5f, Seen(MachinePlace(Rooms * MachinesPerRoom - 1)).Y - 1));
+    public Vector2 CameraMax => UnderRig(new Vector2(Seen(QueueEnd + Vector3.UnitZ * DoorwayDepth).X - 3.5f, Seen(MachinePlace(Rooms * MachinesPerRoom - 1)).Y - 1));
 
     public static HallPlan Of(int mapId) => All[mapId - 1];
 

@@ -20,7 +20,7 @@ internal static class Streets
 
     public static void Stations(Site site, HallBuilding hall, Action<ModelBuilder> gatehouse)
     {
-        site.Put(hall.Arrival.X, hall.Arrival.Y, gatehouse, radius: 3);
+        site.Put(hall.QueueEnd.X, hall.QueueEnd.Y, gatehouse, radius: 3);
         site.Put(hall.Departure.X, hall.Departure.Y, gatehouse, turn: -90, radius: 3.4f);
     }
 

@@ -1,6 +1,7 @@
 using TokenHall.Content.Cities;
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.World;
+using TokenHall.Game.Tables;
 using static TokenHall.Tests.Game.Core.World.HallSteps;
 
 namespace TokenHall.Tests.Game.Core.World;
@@ -64,6 +65,33 @@ public sealed class VisitTests
         AssertNear(new Vector3(0.7f, 0, 0), places[1]);
         AssertNear(new Vector3(1.4f, 0, 1.8f), places[5]);
         Assert.All(entrance.Waiting, customer => Assert.Null(customer.Mood()));
+    }
+
+    /// <summary>A customer waits from the moment it appears, so one that took long to reach its place would hold up the rest.</summary>
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(1, 10)]
+    [InlineData(2, 4)]
+    [InlineData(2, 13)]
+    [InlineData(3, 4)]
+    [InlineData(3, 13)]
+    [InlineData(4, 5)]
+    [InlineData(4, 18)]
+    [InlineData(5, 5)]
+    [InlineData(5, 18)]
+    public void WithMachinesToSpareCustomersAreServedAsFastAsTheyArrive(int map, int arrivalRate)
+    {
+        const int QueueLength = 2;
+        var top = MainTemplate.Lis().Count(row => row.key[0] - '0' == map);
+        using var game = new TestGame { FrameSeconds = 0.05f }.Boot(
+            new() { Map = map, Machines = top, Speed = top, QueueLength = QueueLength, ArrivalRate = arrivalRate });
+        game.RunSeconds(60);
+        var (served, start) = (Player.GoneCustomerCount, App.Time.Elapsed);
+        game.RunSeconds(300);
+
+        var rate = Player.GetlineRate(false);
+        Assert.InRange((Player.GoneCustomerCount - served) / (App.Time.Elapsed - start), 0.9 * rate, 1.1 * rate);
+        AssertNear(HallPlan.Of(map).Door + new Vector3(1.4f, 0, 0), game.World.m_entrance.m_begin.Position);
     }
 
     [Theory]
