@@ -7,12 +7,21 @@ namespace TokenHall.Desktop;
 public sealed class DesktopSettings(DataFolder folder) : ISettings
 {
     private readonly IConfiguration _values = new ConfigurationBuilder()
-        .AddConfiguration(ReadFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json")))
+        .AddConfiguration(ReadFile(ShippedFile()))
         .AddConfiguration(ReadFile(folder.PathOf("settings.json")))
         .AddEnvironmentVariables("TOKENHALL_")
         .Build();
 
     public string this[string key] => _values[key] ?? "";
+
+    /// <summary>The file that the game is shipped with, which holds the save's key among others.</summary>
+    private static string ShippedFile()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+        return File.Exists(path)
+            ? path
+            : throw new StartupException($"The settings file \"{path}\" is missing. Put it back from the game's package, or install it again.");
+    }
 
     private static IConfiguration ReadFile(string path)
     {

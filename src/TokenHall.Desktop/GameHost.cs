@@ -28,7 +28,7 @@ public sealed class GameHost : IDisposable
         var clock = TimeProvider.System;
         var folder = Own(new DataFolder(dataPath));
         var settings = new DesktopSettings(folder);
-        if (SaveSecrets.FindProblem(settings) is { } problem)
+        if ((SaveSecrets.FindProblem(settings) ?? DesktopBridge.FindProblem(settings)) is { } problem)
         {
             throw new StartupException(problem);
         }

@@ -1,4 +1,5 @@
 using TokenHall.Desktop.Storage;
+using TokenHall.Tests.Support;
 
 namespace TokenHall.Desktop.Tests;
 
@@ -6,6 +7,7 @@ namespace TokenHall.Desktop.Tests;
 public sealed class StartTests : IDisposable
 {
     private const string SettingsFile = "settings.json";
+    private const string ShippedSettingsFile = "appsettings.json";
 
     private readonly RealGame _game = new();
 
@@ -42,6 +44,38 @@ public sealed class StartTests : IDisposable
     {
         File.WriteAllText(_game.Folder.PathOf(SettingsFile), text);
         AssertRefused(SettingsFile, "--data-dir", _game.Folder.FullPath);
+    }
+
+    [Theory]
+    [InlineData("Bridge:NetworkReachable", "maybe")]
+    [InlineData("Bridge:Rating:Show", "1")]
+    [InlineData("Bridge:Rating:CloseCountdown", "abc")]
+    [InlineData("Bridge:Rating:CloseCountdown", "-5")]
+    public void ASettingOfTheWrongKindIsNamed(string setting, string value)
+    {
+        _game.Variables["TOKENHALL_" + setting.Replace(":", "__", StringComparison.Ordinal)] = value;
+        AssertRefused(setting, "--data-dir", _game.Folder.FullPath);
+    }
+
+    [Fact]
+    public void AMissingShippedSettingsFileIsNamed()
+    {
+        // The program in a folder of its own, which it finds through the real path of its main assembly.
+        using var copy = new TempFolder();
+        foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
+        {
+            if (entry.Name is RealGame.ProgramName or $"{RealGame.ProgramName}.dll")
+            {
+                File.Copy(entry.FullName, copy.PathOf(entry.Name));
+            }
+            else if (entry.Name != ShippedSettingsFile)
+            {
+                File.CreateSymbolicLink(copy.PathOf(entry.Name), entry.FullName);
+            }
+        }
+
+        _game.ProgramFolder = copy.FullPath;
+        AssertRefused($"\"{copy.PathOf(ShippedSettingsFile)}\" is missing", "--data-dir", _game.Folder.FullPath);
     }
 
     [Fact]

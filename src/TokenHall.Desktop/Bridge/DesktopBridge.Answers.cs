@@ -11,6 +11,25 @@ public sealed partial class DesktopBridge
     private const string No = "N";
     private const string NotReady = "0";
     private const int DefaultCloseCountdown = 5;
+    private const string CloseCountdownSetting = "Bridge:Rating:CloseCountdown";
+
+    private static readonly string[] Switches = ["NetworkReachable", "RewardedVideosReady", "InterstitialsReady", "Rating:Show"];
+
+    /// <summary>
+    /// Why the platform's settings cannot be used, or null when they can. A value of the wrong kind stops the start: left to
+    /// its default, a typo would silently turn something on or off.
+    /// </summary>
+    public static string? FindProblem(ISettings settings)
+    {
+        if (Array.Find(Switches, name => settings["Bridge:" + name] is { Length: > 0 } value && !bool.TryParse(value, out _)) is { } wrong)
+        {
+            return $"The setting Bridge:{wrong} must be true or false.";
+        }
+
+        return settings[CloseCountdownSetting] is { Length: > 0 } countdown && !(ParseCount(countdown) >= 0)
+            ? $"The setting {CloseCountdownSetting} must be a whole number of seconds, 0 or more."
+            : null;
+    }
 
     /// <summary>The network for a game with these settings.</summary>
     public static HttpNetwork CreateNetwork(ISettings settings) => new() { IsReachable = IsOn(settings, "NetworkReachable", true) };
@@ -46,6 +65,9 @@ public sealed partial class DesktopBridge
         }
     }
 
+    private static int? ParseCount(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : null;
+
     private static bool IsOn(ISettings settings, string name, bool fallback) =>
         bool.TryParse(settings["Bridge:" + name], out var isOn) ? isOn : fallback;
 
@@ -62,7 +84,5 @@ public sealed partial class DesktopBridge
 
     private static string RatingParameters() => JsonSerializer.Serialize(new RewardModel(
         IsOn(App.Settings, "Rating:Show", false),
-        int.TryParse(App.Settings["Bridge:Rating:CloseCountdown"], CultureInfo.InvariantCulture, out var seconds)
-            ? seconds
-            : DefaultCloseCountdown));
+        ParseCount(App.Settings[CloseCountdownSetting]) ?? DefaultCloseCountdown));
 }

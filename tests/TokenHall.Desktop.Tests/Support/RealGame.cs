@@ -39,6 +39,11 @@ internal sealed partial class RealGame : IDisposable
         ["TOKENHALL_Bridge__InterstitialsReady"] = "false",
     };
 
+    public const string ProgramName = "TokenHall";
+
+    /// <summary>The folder of the executable that runs.</summary>
+    public string ProgramFolder { get; set; } = AppContext.BaseDirectory;
+
     /// <summary>The process of the latest <see cref="Start"/>.</summary>
     public ChildProcess Process { get; private set; } = null!;
 
@@ -53,7 +58,7 @@ internal sealed partial class RealGame : IDisposable
     public ChildProcess Launch(params string[] arguments)
     {
         // A test run in a shell's background would hand down an ignored SIGINT.
-        var executable = Path.Combine(AppContext.BaseDirectory, "TokenHall");
+        var executable = Path.Combine(ProgramFolder, ProgramName);
         _started.Add(new ChildProcess("env", ["--default-signal=INT", executable, .. arguments], Variables));
         return _started[^1];
     }

@@ -7,10 +7,13 @@ public sealed partial class LumBrookHelper
 {
     private const string SignHeader = "sign";
 
-    /// <summary>Whether there is anyone to send events to. Without, nothing is sent or queued.</summary>
-    internal static bool IsConfigured => EventServer != "" && AppKey != "";
+    private const string EventServerSetting = "Tracking:EventServer";
+    private const string InstallServerSetting = "Tracking:InstallServer";
 
-    private static string EventServer => App.Settings["Tracking:EventServer"].TrimEnd('/');
+    /// <summary>Whether there is anyone to send events to. Without, nothing is sent or queued.</summary>
+    internal static bool IsConfigured => EventServer != "" && AppKey != "" && IsSecure(EventServer);
+
+    private static string EventServer => App.Settings[EventServerSetting].TrimEnd('/');
 
     /// <summary>Sends one of the client's own events now, or queues it while offline.</summary>
     public void TrackLXEvent(string eventName, params object?[] values)
@@ -29,6 +32,19 @@ public sealed partial class LumBrookHelper
         else
         {
             LXBrokenNetworkLog.AddNewLog(body);
+        }
+    }
+
+    /// <summary>Whether a server may be sent what identifies the player: only over https, or on this machine.</summary>
+    private static bool IsSecure(string server) =>
+        Uri.TryCreate(server, UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+
+    private static void WarnIfInsecure(string setting)
+    {
+        if (App.Settings[setting] is { Length: > 0 } server && !IsSecure(server.TrimEnd('/')))
+        {
+            Log.Warning($"Nothing is sent to {setting}: it must be an https address, unless it is on this machine.");
         }
     }
 
@@ -53,15 +69,9 @@ public sealed partial class LumBrookHelper
 
     private static IEnumerable<Wait> SendInstallReport()
     {
-        var server = App.Settings["Tracking:InstallServer"].TrimEnd('/');
-        if (server == "" || AppKey == "")
+        var server = App.Settings[InstallServerSetting].TrimEnd('/');
+        if (server == "" || AppKey == "" || !IsSecure(server))
         {
-            yield break;
-        }
-
-        if (!Uri.TryCreate(server, UriKind.Absolute, out var address) || !(address.Scheme == Uri.UriSchemeHttps || address.IsLoopback))
-        {
-            Log.Warning("The install report is not sent: Tracking:InstallServer must be an https address.");
             yield break;
         }
 

@@ -71,6 +71,8 @@ public sealed partial class LumBrookHelper : IApplicationListener
 
     protected override void OnWake()
     {
+        WarnIfInsecure(EventServerSetting);
+        WarnIfInsecure(InstallServerSetting);
         sessionStartTime = App.Time.Now;
         if (App.Preferences.GetInt(InstallKey) == 0)
         {

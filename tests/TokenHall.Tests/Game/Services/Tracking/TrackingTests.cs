@@ -79,15 +79,19 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("http://example.invalid", false)]
-    [InlineData("https://example.invalid", true)]
-    public void AnInstallServerElsewhereMustBeSecure(string server, bool isAsked)
+    [InlineData("Tracking:InstallServer", "http://example.invalid", false)]
+    [InlineData("Tracking:InstallServer", "https://example.invalid", true)]
+    [InlineData("Tracking:EventServer", "http://example.invalid", false)]
+    [InlineData("Tracking:EventServer", "ftp://127.0.0.1", false)]
+    [InlineData("Tracking:EventServer", "https://example.invalid", true)]
+    public void AServerElsewhereMustBeSecure(string setting, string server, bool isAsked)
     {
-        _game.Settings["Tracking:InstallServer"] = server;
+        _game.Settings[setting] = server;
         _game.Network.Answer = _ => Task.FromResult(new HttpResult(null, []));
         Start();
 
         Assert.Equal(isAsked, _game.Network.Calls.Exists(call => call.Url.StartsWith(server, StringComparison.Ordinal)));
+        Assert.Equal(!isAsked, _game.Log.Warnings.Exists(line => line.Contains($"{setting}: it must be an https address")));
     }
 
     [Theory]
