@@ -20,7 +20,7 @@ public static class CameraTool
     private static TimerEvent? te;
     private static bool _lock = true;
 
-    static CameraTool() => StaticState.OnReset(() => (ts, te, _lock) = (null, null, true));
+    static CameraTool() => StaticState.OnReset(Reset);
 
     /// <summary>Shakes a node for its intensity times a time, then puts it back.</summary>
     public static void shake(Node _ts, float _intensity, float _time)
@@ -45,6 +45,12 @@ public static class CameraTool
             intensity -= nwintensity;
             dctime += decay;
         }
+    }
+
+    private static void Reset()
+    {
+        (time, dctime, intensity, nwintensity, oldpos) = (0, 0, 0, 0, Vector3.Zero);
+        (ts, te, _lock) = (null, null, true);
     }
 
     private static void Stop()
