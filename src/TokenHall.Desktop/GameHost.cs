@@ -82,7 +82,12 @@ public sealed class GameHost : IDisposable
 
     public bool IsSavingFailing => _storage.IsFailing;
 
-    public void RunFrame(float seconds) => _bridge.RunFrame(seconds);
+    public void RunFrame(float seconds)
+    {
+        var (width, height) = Window.PixelSize;
+        _bridge.Shape(new Vector2(width, height));
+        _bridge.RunFrame(seconds);
+    }
 
     public void Draw()
     {

@@ -72,7 +72,7 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
                     _hasFocus = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                     break;
                 default:
-                    WindowInput.Forward(next, host.Window, host.Input);
+                    WindowInput.Forward(next, host.Window, host.Game.ScreenSize, host.Input);
                     break;
             }
         }

@@ -34,8 +34,8 @@ public static class App
     /// <summary>The application's version, such as "1.0.0".</summary>
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
-    /// <summary>The size of the picture in screen units, whatever the size of the window that shows it.</summary>
-    public static Vector2 ScreenSize => Runtime.Current.Host.ScreenSize;
+    /// <summary>The size of the picture in screen units, which follows the window's shape but not its size.</summary>
+    public static Vector2 ScreenSize => Runtime.Current.ScreenSize;
 
     /// <summary>Asks the host to end the application in order once this frame is over.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();

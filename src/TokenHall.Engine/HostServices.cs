@@ -3,6 +3,7 @@ namespace TokenHall.Engine;
 /// <summary>Everything from the outside world that a host, or a test in its place, hands to the engine.</summary>
 public sealed record HostServices
 {
+    /// <summary>The size of the picture in screen units, for a window of the shape that the game is made for.</summary>
     public required Vector2 ScreenSize { get; init; }
 
     public required TimeProvider Clock { get; init; }

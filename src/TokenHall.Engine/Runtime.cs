@@ -10,6 +10,7 @@ public sealed class Runtime
     public Runtime(HostServices host)
     {
         Host = host;
+        ScreenSize = host.ScreenSize;
         Time = new GameClock(host.Clock);
         Random = new RandomSource(host.Seed);
         s_current = this;
@@ -18,6 +19,12 @@ public sealed class Runtime
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No runtime has been created.");
 
     public HostServices Host { get; }
+
+    /// <summary>
+    /// The size of the picture in screen units: the host's size, lengthened along one side to the shape of the window
+    /// that shows it, so that the units keep their size in pixels and the picture fills the window.
+    /// </summary>
+    public Vector2 ScreenSize { get; private set; }
 
     public Stage Stage { get; } = new();
 
@@ -43,6 +50,21 @@ public sealed class Runtime
         var scope = new Scope(s_current);
         s_current = this;
         return scope;
+    }
+
+    /// <summary>Gives the picture the shape of a window, of any size, and tells the stage when that changes its size.</summary>
+    public void Shape(Vector2 window)
+    {
+        var reference = Host.ScreenSize;
+        var size = window / MathF.Min(window.X / reference.X, window.Y / reference.Y);
+        if (!float.IsFinite(size.X) || !float.IsFinite(size.Y) || size == ScreenSize)
+        {
+            return;
+        }
+
+        ScreenSize = size;
+        using var scope = Enter();
+        Stage.Tell<IScreenListener>(listener => listener.OnScreenResized());
     }
 
     /// <summary>Runs one frame, up to the point at which it can be drawn.</summary>

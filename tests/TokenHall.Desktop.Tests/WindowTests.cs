@@ -1,6 +1,8 @@
 using System.Drawing;
 using TokenHall.Content;
 using TokenHall.Desktop.Storage;
+using TokenHall.Game.UI.Framework;
+using TokenHall.Game.UI.Screens.Main;
 
 namespace TokenHall.Desktop.Tests;
 
@@ -61,7 +63,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void TheWindowOpensInPortraitAndIsLetterboxedInAnyOtherShape()
+    public void TheWindowOpensInPortraitAndTheHallFillsItInAnyOtherShape()
     {
         using var game = new RealGame(new() { Coins = 1e15m }).Start();
         Assert.Equal(VirtualScreen.Height * 0.85, game.Bounds.Height, tolerance: 1);
@@ -72,16 +74,25 @@ public sealed class WindowTests
         {
             game.Resize(width, height);
             var before = game.Save();
-            game.Click(Places.Of.Speed);
+            game.Click(SpeedButtonIn(width, height));
             Assert.Equal(before.main_speed_lv + 1, game.Save().main_speed_lv);
 
-            var corner = game.ToPixel(GameContent.ScreenSize with { X = 0 });
-            var bar = corner.X > 0 ? new Rectangle(0, 0, corner.X - 1, height) : new Rectangle(0, 0, width, corner.Y - 1);
-            Poll.Until(() => CountColours(bar) == 1 && CountColours(game.Bounds) > 100);
+            // Where the window is longer than the picture's own shape, bars of one colour used to fill it.
+            var isWide = width * GameContent.ScreenSize.Y > height * GameContent.ScreenSize.X;
+            Rectangle[] edges = isWide ? [new(0, 0, 1, height), new(width - 1, 0, 1, height)] : [new(0, 0, width, 1)];
+            Poll.Until(() => edges.All(edge => CountColours(edge) > 20));
         }
 
         game.Close();
 
         int CountColours(Rectangle area) => game.Screen.Capture(area).Distinct().Count();
     }
+
+    /// <summary>Where the speed upgrade lies in the picture of a window of some size.</summary>
+    private static Vector2 SpeedButtonIn(int width, int height) => Rehearsal.Run(rehearsal =>
+    {
+        rehearsal.WindowSize = new Vector2(width, height);
+        rehearsal.Boot().RunSeconds(1);
+        return UIMgr.GetPanel<UIMainPanel>()!.BtnIncreaseSpeed.Box.ScreenRect.Center;
+    });
 }

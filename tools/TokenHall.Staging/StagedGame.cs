@@ -22,6 +22,9 @@ public abstract class StagedGame
     /// <summary>The length of the frames that this game runs.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>The size of the window that the game fills, in pixels, or null for the shape that it is made for.</summary>
+    public Vector2? WindowSize { get; set; }
+
     /// <summary>The real bridge, when it is in use.</summary>
     protected DesktopBridge? RealBridge { get; private set; }
 
@@ -55,10 +58,12 @@ public abstract class StagedGame
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             if (RealBridge is null)
             {
+                Runtime.Shape(WindowSize ?? Runtime.Host.ScreenSize);
                 Bridge.RunFrame(Runtime, FrameSeconds);
             }
             else
             {
+                RealBridge.Shape(WindowSize ?? Runtime.Host.ScreenSize);
                 RealBridge.RunFrame(FrameSeconds);
             }
         }

@@ -5,7 +5,10 @@ using static TokenHall.Content.Kit.Ui;
 
 namespace TokenHall.Content.Bridge;
 
-/// <summary>A clip that fills the window, with its countdown and the way out of it.</summary>
+/// <summary>
+/// A clip that fills the window, with its countdown and the way out of it. In a window of another shape it keeps its
+/// own in the middle.
+/// </summary>
 public sealed class ClipView : OverlayView
 {
     /// <summary>The second half of a double click on the button that started the clip must not end it.</summary>
@@ -33,15 +36,16 @@ public sealed class ClipView : OverlayView
     {
         var view = new ClipView(clip);
         return view.Showing(
-            view.Screen(),
-            Card("Countdown", Cream, 80).Sized(170, 170).At(Anchor.TopLeft, 140, -140).With(
-                Text("Seconds", Plain(104)).Stretch().Bind<RectNode, Label>(out view._countdown)),
-            view.Ending(Button("BtnSkip", Tone.Grey, 320, 140), false).At(Anchor.TopRight, -215, -140).With(
-                Localized("Text", Loud(64), Skip).OnFace()),
-            Card("Promise", Cream, 64).Sized(1380, 250).At(Anchor.Bottom, 0, 190).With(
-                Drawing("Moods/gift", 180).At(Anchor.Left, 135, 0).Moving(Motions.Wiggle),
-                Localized("Text", Plain(60), KeepWatching).Sized(1060, 90).At(95, 45),
-                Bar("Progress", Tone.Green, 1060, 60).At(95, -50).Bind<RectNode, Slider>(out view._progress)),
+            Framed(
+                view.Screen(),
+                Card("Countdown", Cream, 80).Sized(170, 170).At(Anchor.TopLeft, 140, -140).With(
+                    Text("Seconds", Plain(104)).Stretch().Bind<RectNode, Label>(out view._countdown)),
+                view.Ending(Button("BtnSkip", Tone.Grey, 320, 140), false).At(Anchor.TopRight, -215, -140).With(
+                    Localized("Text", Loud(64), Skip).OnFace()),
+                Card("Promise", Cream, 64).Sized(1380, 250).At(Anchor.Bottom, 0, 190).With(
+                    Drawing("Moods/gift", 180).At(Anchor.Left, 135, 0).Moving(Motions.Wiggle),
+                    Localized("Text", Plain(60), KeepWatching).Sized(1060, 90).At(95, 45),
+                    Bar("Progress", Tone.Green, 1060, 60).At(95, -50).Bind<RectNode, Slider>(out view._progress))),
             view.Shield());
     }
 
@@ -49,8 +53,10 @@ public sealed class ClipView : OverlayView
     {
         var view = new ClipView(Clips.Interstitial);
         return view.Showing(
-            view.Ending(view.Screen().Has(new Button { ShowsFeedback = false }), false),
-            Localized("Hint", Loud(80), ClickOn).Sized(1200, 120).At(Anchor.Bottom, 0, 200).Moving(Motions.Pulse()),
+            view.Ending(
+                Framed(view.Screen(), Localized("Hint", Loud(80), ClickOn).Sized(1200, 120).At(Anchor.Bottom, 0, 200).Moving(Motions.Pulse()))
+                    .Has(new Button { ShowsFeedback = false }),
+                false),
             view.Shield());
     }
 
@@ -68,6 +74,10 @@ public sealed class ClipView : OverlayView
             _countdown?.Text = seconds.ToText();
         }
     }
+
+    /// <summary>The clip and what goes over it, at the shape of the clip, on ink that fills the rest of the window.</summary>
+    private static RectNode Framed(params RectNode[] picture) => Group("Frame").Stretch().Has(new RawImage { Color = Ink }).With(
+        Group("Picture").Sized(GameContent.ScreenSize.X, GameContent.ScreenSize.Y).With(picture));
 
     private RectNode Screen() => Group("Clip").Stretch().Has(new RawImage(), _player, new ClipArea()).Bind(out _screen);
 

@@ -24,6 +24,9 @@ public sealed class HallPlan
     /// <summary>Half the height of the view, in world units.</summary>
     public const float ViewHalfHeight = 12.6f;
 
+    /// <summary>The widest window, width over height, that shows more of the city at its sides; the scenery reaches that far.</summary>
+    public const float WidestShape = 2.4f;
+
     /// <summary>The scale of machines and customers, which leaves floor showing between them in a full hall.</summary>
     public const float FigureScale = 0.86f;
 

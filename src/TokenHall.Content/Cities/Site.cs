@@ -125,7 +125,7 @@ internal sealed class Site(HallPlan plan)
 
     private bool IsInSight(Vector2 place, float radius)
     {
-        var halfView = GameContent.ScreenSize * (HallPlan.ViewHalfHeight / GameContent.ScreenSize.Y);
+        var halfView = HallPlan.ViewHalfHeight * new Vector2(HallPlan.WidestShape, 1);
         var reach = new Rect(plan.CameraMin - halfView, plan.CameraMax - plan.CameraMin + 2 * halfView);
         var seen = HallPlan.UnderRig(plan.Seen(plan.Door + new Vector3(place.X, 0, place.Y)));
         return reach.Overlaps(Rect.Around(seen, 2 * (ViewMargin + new Vector2(radius))));

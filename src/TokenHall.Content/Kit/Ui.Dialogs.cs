@@ -10,8 +10,11 @@ public static partial class Ui
     public static RectNode Screen(UIPanel panel, params IEnumerable<Node> children) =>
         Group(panel.GetType().Name).Stretch().Has(panel).With(children);
 
-    /// <summary>The "Mask" that dims what a screen covers and keeps clicks from it.</summary>
-    public static RectNode Dimmer() => Group("Mask").Stretch().Has(new RawImage { Color = Theme.Dim }).Blocking();
+    /// <summary>The "Mask" that dims what a screen covers and keeps clicks from it, to the sides of a wide window.</summary>
+    public static RectNode Dimmer() => Group("Mask").Stretch().Has(new RawImage { Color = Theme.Dim }).Blocking().ToScreenSides();
+
+    /// <summary>Makes a backdrop reach the sides of a window that is wider than the interface.</summary>
+    public static RectNode ToScreenSides(this RectNode node) => node.Has(new ScreenCover());
 
     /// <summary>
     /// A cream sheet under a title ribbon: the screen's "Offset". The ribbon takes the top 110 units of the sheet and

@@ -61,7 +61,13 @@ public static class GameScene
 
     private static Node CameraRig(out CameraCtrl control)
     {
-        var camera = new Camera { IsMain = true, HalfHeight = HallPlan.ViewHalfHeight, Background = Theme.Ink };
+        var camera = new Camera
+        {
+            IsMain = true,
+            HalfHeight = HallPlan.ViewHalfHeight,
+            WidestShape = HallPlan.WidestShape,
+            Background = Theme.Ink,
+        };
         control = new CameraCtrl { speed = -1 / camera.ScreenUnitsPerWorldUnit, smooth = CameraSmoothing };
         return new Node("CameraRig") { LocalRotation = HallPlan.CameraRotation }.With(new Node("Main Camera").Has(camera, control));
     }

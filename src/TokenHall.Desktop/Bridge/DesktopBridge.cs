@@ -40,6 +40,13 @@ public sealed partial class DesktopBridge : INativeBridge
     /// <summary>Where the window's events go now.</summary>
     public InputState Input => (IsCovering ? Overlay : _game).Input;
 
+    /// <summary>Gives the game and the overlay the shape of the window.</summary>
+    public void Shape(Vector2 window)
+    {
+        _game.Shape(window);
+        Overlay.Shape(window);
+    }
+
     /// <summary>Runs a frame of the game unless it is covered, one of the overlay, and then delivers the reports.</summary>
     public void RunFrame(float seconds)
     {

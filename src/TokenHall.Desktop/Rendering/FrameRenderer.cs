@@ -26,7 +26,10 @@ public sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_gl);
     }
 
-    /// <summary>Draws into a window of a size in pixels, letterboxed. An overlay's flat layer goes on top of everything.</summary>
+    /// <summary>
+    /// Draws into a window of a size in pixels, which a runtime shaped to it fills, and which letterboxes a runtime of
+    /// another shape. An overlay's flat layer goes on top of everything.
+    /// </summary>
     public void Draw(Runtime runtime, int width, int height, Runtime? overlay = null) =>
         Draw(WindowFramebuffer, width, height, runtime, overlay);
 
@@ -60,7 +63,7 @@ public sealed class FrameRenderer : IDisposable
 
     private void Draw(uint framebuffer, int width, int height, Runtime runtime, Runtime? overlay)
     {
-        var viewport = Letterbox(runtime.Host.ScreenSize, width, height);
+        var viewport = Letterbox(runtime.ScreenSize, width, height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (runtime.Stage.MainCamera is null || viewport.Width < width || viewport.Height < height)
         {
@@ -85,7 +88,7 @@ public sealed class FrameRenderer : IDisposable
         void PaintFlatLayer(Runtime layer)
         {
             using var scope = layer.Enter();
-            _painter.Paint(layer.Stage, viewport, width, height);
+            _painter.Paint(layer.Stage, Letterbox(layer.ScreenSize, width, height), width, height);
         }
     }
 }

@@ -46,6 +46,12 @@ public interface IApplicationListener
     }
 }
 
+/// <summary>A component that hears that the picture has taken another size, before the next frame runs.</summary>
+public interface IScreenListener
+{
+    void OnScreenResized();
+}
+
 /// <summary>A component that takes named messages. It ignores the names that it does not know.</summary>
 public interface IMessageReceiver
 {

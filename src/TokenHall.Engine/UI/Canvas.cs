@@ -1,13 +1,19 @@
 namespace TokenHall.Engine.UI;
 
-/// <summary>The root of an interface. It covers the screen, scaled so that it measures about its reference size.</summary>
-public sealed class Canvas : Widget
+/// <summary>
+/// The root of an interface. It covers the screen, scaled so that it measures about its reference size, up to its widest
+/// shape; on a wider screen it keeps that shape in the middle.
+/// </summary>
+public sealed class Canvas : Widget, IScreenListener
 {
     private Vector2? _referenceSize;
     private float _match;
 
     /// <summary>Canvases of a higher order lie on top.</summary>
     public int Order { get; init; }
+
+    /// <summary>The greatest width over height that the canvas takes.</summary>
+    public float WidestShape { get; init; } = float.PositiveInfinity;
 
     public Vector2 ReferenceSize
     {
@@ -31,8 +37,9 @@ public sealed class Canvas : Widget
     }
 
     /// <summary>A node with the camera for which the interface's world space and screen space are the same.</summary>
-    public static Node CreateCamera(string name) =>
-        new Node(name).At(new Vector3(App.ScreenSize / 2, 0)).Has(new Camera { HalfHeight = App.ScreenSize.Y / 2 });
+    public static Node CreateCamera(string name) => new Node(name).Has(new Camera(), new ScreenCamera());
+
+    public void OnScreenResized() => Fit();
 
     protected override void OnEnable()
     {
@@ -50,10 +57,25 @@ public sealed class Canvas : Widget
             return;
         }
 
-        var ratio = App.ScreenSize / ReferenceSize;
+        var screen = App.ScreenSize;
+        var ratio = screen / ReferenceSize;
         var scale = MathF.Pow(ratio.X, 1 - _match) * MathF.Pow(ratio.Y, _match);
         Box.LocalScale = new Vector3(scale, scale, 1);
-        Box.SizeDelta = App.ScreenSize / scale;
-        Box.AnchoredPosition = App.ScreenSize / 2;
+        Box.SizeDelta = screen with { X = MathF.Min(screen.X, screen.Y * WidestShape) } / scale;
+        Box.AnchoredPosition = screen / 2;
+    }
+
+    /// <summary>Keeps its node's camera on the whole screen, one world unit to a screen unit.</summary>
+    private sealed class ScreenCamera : Component, IScreenListener
+    {
+        public void OnScreenResized() => Fit();
+
+        protected override void OnEnable() => Fit();
+
+        private void Fit()
+        {
+            Node.LocalPosition = new Vector3(App.ScreenSize / 2, 0);
+            Node.Get<Camera>().HalfHeight = App.ScreenSize.Y / 2;
+        }
     }
 }

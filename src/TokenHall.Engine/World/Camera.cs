@@ -3,8 +3,14 @@ namespace TokenHall.Engine.World;
 /// <summary>An orthographic camera that looks along its node's +z. Screen points have y up and carry the depth as z.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>Half the height of the view, in world units.</summary>
+    /// <summary>Half the height of the view, in world units, on a screen no wider than <see cref="WidestShape"/>.</summary>
     public float HalfHeight { get; set; } = 5;
+
+    /// <summary>The widest shape, width over height, that shows more at the sides. A wider screen shows that width, and less height.</summary>
+    public float WidestShape { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Half the height of what the screen shows, in world units.</summary>
+    public float ViewHalfHeight => HalfHeight / MathF.Max(1, App.ScreenSize.X / App.ScreenSize.Y / WidestShape);
 
     /// <summary>The greatest depth that is drawn.</summary>
     public float Far { get; init; } = 100;
@@ -14,7 +20,7 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    public float ScreenUnitsPerWorldUnit => App.ScreenSize.Y / (2 * HalfHeight);
+    public float ScreenUnitsPerWorldUnit => App.ScreenSize.Y / (2 * ViewHalfHeight);
 
     /// <summary>Takes world points into the camera's space: x right, y up, z into the picture.</summary>
     public Matrix4x4 View

@@ -12,12 +12,12 @@ internal sealed partial class RealGame
     /// <summary>The window's place on the screen.</summary>
     public Rectangle Bounds { get; private set; }
 
-    /// <summary>The pixel of the screen that shows a place on the canvas.</summary>
+    /// <summary>The pixel of the screen that shows a place in the picture, which fills the window.</summary>
     public Point ToPixel(Vector2 place)
     {
         var canvas = GameContent.ScreenSize;
-        var fromMiddle = (place - canvas / 2) * MathF.Min(Bounds.Width / canvas.X, Bounds.Height / canvas.Y);
-        return Point.Round(new PointF(Bounds.X + Bounds.Width / 2f + fromMiddle.X, Bounds.Y + Bounds.Height / 2f - fromMiddle.Y));
+        var pixels = place * MathF.Min(Bounds.Width / canvas.X, Bounds.Height / canvas.Y);
+        return Point.Round(new PointF(Bounds.X + pixels.X, Bounds.Bottom - pixels.Y));
     }
 
     /// <summary>Clicks with no time between press and release, or between one click and the next.</summary>

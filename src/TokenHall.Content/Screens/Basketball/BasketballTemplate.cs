@@ -18,6 +18,7 @@ internal static class BasketballTemplate
     {
         var panel = new UIBabyGamePanel { BallClone = new Template(BallTemplate.Build) };
         return Screen(panel,
+            Dimmer(),
             Drawing("Court/arena", GameContent.ScreenSize.Y, "Arena").Stretch().Blocking(),
             Group("Lanes").With(Lanes.Select(x => Drawing("Court/lane", 600, "Lane").At(x, -600))),
             Scoreboard(panel).At(Anchor.Top, 0, -230),

@@ -25,7 +25,7 @@ internal static class CardTemplates
         var panel = new UIGetCardPanel();
         return Screen(panel,
             Backdrop(Dimmer()).Bind(out panel.Bg),
-            Picture("Curtain", Glow).Stretch().Hidden().Bind(out panel.Curtain),
+            Picture("Curtain", Glow).Stretch().ToScreenSides().Hidden().Bind(out panel.Curtain),
             Dialog("1150", height: 2060, width: 1320).With(
                 Plate("Showcase", Lilac, 60).Sized(1200, 1330).At(Anchor.Top, 0, -815).With(
                     Rays(1180).At(0, 60),
@@ -80,7 +80,7 @@ internal static class CardTemplates
 
     private static RectNode Backdrop(RectNode cover) => cover.Named("Bg").Has(new Button { ShowsFeedback = false });
 
-    private static RectNode Spotlight() => Backdrop(Picture("Glow", Glow).Stretch()).With(
+    private static RectNode Spotlight() => Backdrop(Picture("Glow", Glow).Stretch().ToScreenSides()).With(
         Rays(2200).Set<Image>(rays => rays.Color = Color.White with { A = 0.5f }));
 
     private static RectNode Onlooker(string picture, float x) =>

@@ -12,7 +12,7 @@ internal static class GuideTemplate
         var panel = new UIGameGuidePanel();
         var hole = new RectGuideCtrl();
         return Screen(panel,
-            Group("Mask").Stretch().Has(new Image { Color = Dim }, hole).Blocking().Bind(out panel.Mask),
+            Group("Mask").Stretch().Has(new Image { Color = Dim }, hole).Blocking().ToScreenSides().Bind(out panel.Mask),
             Group("Frame").Bind(out panel.Frame).With(
                 Group("Secretary").At(-250, 330).With(Drawing("Pictures/secretary", 600).Moving(Motions.Sway(1.5f))),
                 Card("Bubble", Cream, 72).Sized(1080, 400).At(0, -110).Moving(Motions.PopIn).With(

@@ -24,6 +24,7 @@ internal static class LoadingTemplate
     {
         var panel = new UILoadingPanel();
         return Screen(panel,
+            Group("Sides").Stretch().Has(new RawImage { Color = Ink }).Blocking().ToScreenSides(),
             Group("Mask").Stretch().Has(new RawImage { Picture = Artwork.Get("Cover/backdrop").Picture }).Blocking().Bind(out panel.Mask),
             Token(-610, 130, size: 170, tilt: 18),
             Token(590, 60, size: 200, tilt: -14),

@@ -18,7 +18,7 @@ internal readonly record struct Projection(Matrix4x4 ToClip)
     /// <param name="shape">The size of the picture, in any unit.</param>
     public static Projection Of(Camera camera, Vector2 shape)
     {
-        var half = shape * (camera.HalfHeight / shape.Y);
+        var half = shape * (camera.ViewHalfHeight / shape.Y);
         return Of(camera.View, new Bounds(new Vector3(-half, 0), new Vector3(half, camera.Far)));
     }
 

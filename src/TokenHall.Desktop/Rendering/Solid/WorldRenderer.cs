@@ -56,7 +56,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private void UpdateScenery(WorldLayers layers, Scroll scroll, Camera camera, bool hasChanged)
     {
-        if (layers.SceneryShadows.Follow(scroll.View, 2 * camera.HalfHeight) || hasChanged)
+        if (layers.SceneryShadows.Follow(scroll.View, 2 * camera.ViewHalfHeight) || hasChanged)
         {
             _painter.DrawShadows(_meshes.Scenery, layers.SceneryShadows, asSilhouettes: false);
         }
@@ -97,7 +97,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             layers.SceneryDepths.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
         }
 
-        layers.MovingShadows.Follow(scroll.View, 2 * camera.HalfHeight);
+        layers.MovingShadows.Follow(scroll.View, 2 * camera.ViewHalfHeight);
         _painter.DrawShadows(_meshes.Moving, layers.MovingShadows, asSilhouettes: true);
         layers.Drawing.Bind();
         gl.ClearColor(0, 0, 0, 0);

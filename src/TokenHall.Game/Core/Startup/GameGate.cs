@@ -11,7 +11,7 @@ using TokenHall.Game.UI.Screens.Rewards;
 namespace TokenHall.Game.Core.Startup;
 
 /// <summary>Starts the game once, ticks its timers, and saves when it loses focus or quits.</summary>
-public sealed class GameGate : Component, IUpdatable, IApplicationListener
+public sealed class GameGate : Component, IUpdatable, IApplicationListener, IScreenListener
 {
     private const int ReferenceWidth = 1536;
     private const int ReferenceHeight = 2726;
@@ -54,6 +54,15 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener
         }
     }
 
+    /// <summary>A window can change its shape at any time, and the interface keeps to the rule that it started with.</summary>
+    public void OnScreenResized()
+    {
+        if (isLoad)
+        {
+            SetResolution();
+        }
+    }
+
     public void OnApplicationPause(bool isPaused) => Log.Info($"OnApplicationPause :{isPaused}");
 
     public void OnApplicationQuit() => Save();
@@ -65,8 +74,7 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener
             return;
         }
 
-        var isNarrow = App.ScreenSize.X / App.ScreenSize.Y <= (float)ReferenceWidth / ReferenceHeight;
-        UIMgr.SetResolution(ReferenceWidth, ReferenceHeight, isNarrow ? 0 : 1);
+        SetResolution();
         UserDataManager.instance.Start();
         PreviousLeaveDate = UserDataManager.instance.LastLeaveDate;
         Timer.Init();
@@ -84,6 +92,13 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener
         Voice.SetMusic(Voice.GetMusic(), true);
         Voice.SetVoice(Voice.GetVoice());
         EventMgr.Notify(EventUtil.onBeginPigBank);
+    }
+
+    /// <summary>Narrower screens than the reference keep its width, wider ones its height.</summary>
+    private static void SetResolution()
+    {
+        var isNarrow = App.ScreenSize.X / App.ScreenSize.Y <= (float)ReferenceWidth / ReferenceHeight;
+        UIMgr.SetResolution(ReferenceWidth, ReferenceHeight, isNarrow ? 0 : 1);
     }
 
     /// <summary>A start-up that failed before the record was loaded must not store defaults over it.</summary>

@@ -60,7 +60,7 @@ public sealed class DesktopBridgeTests : IDisposable
 
         if (isClicked)
         {
-            _game.ClickOverlay("Clip");
+            _game.ClickOverlay("Frame");
         }
         else
         {

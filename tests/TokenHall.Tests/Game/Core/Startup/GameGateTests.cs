@@ -52,6 +52,28 @@ public sealed class GameGateTests
         Assert.Equal((coins, 2, 4), (Coins, Player.GoneCustomerCount, game.World.machineRoom.MachineCount));
     }
 
+    [Fact]
+    public void AWindowOfAnyShapeKeepsTheInterfaceAtItsSizeWithinThreeByFourAndItsButtonsWorking()
+    {
+        using var game = new TestGame().Boot(new() { Coins = 1e9m });
+        foreach (var window in (Vector2[])[new(1920, 1080), new(400, 1400), new(1536, 2726)])
+        {
+            game.WindowSize = window;
+            game.RunFrames();
+            var level = Player.Main_speed_lv;
+            game.Click(UIMgr.GetPanel<UIMainPanel>()!.BtnIncreaseSpeed);
+            Assert.Equal(level + 1, Player.Main_speed_lv);
+
+            var screen = App.ScreenSize;
+            var width = MathF.Min(screen.X, screen.Y * 3 / 4);
+            var topBar = ((RectNode)UIMgr.GetPanel<UITopSubPanel>()!.Node).ScreenRect;
+            Assert.Equal(new Vector3(1), UIManager.Instance.RootCanvas.Box.LocalScale);
+            Assert.InRange(topBar.Min.X, (screen.X - width) / 2 - 0.01f, screen.X / 2);
+            Assert.InRange(topBar.Max.X, screen.X / 2, (screen.X + width) / 2 + 0.01f);
+            Assert.Equal(screen.Y, topBar.Max.Y, 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 999999999)]
