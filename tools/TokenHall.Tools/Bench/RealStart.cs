@@ -15,8 +15,12 @@ internal readonly record struct RealStart(double FirstFrame, long PeakMemory)
         var data = Directory.CreateTempSubdirectory("tokenhall-bench-");
         studio.CopyStoreTo(data.FullName);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
             [typeof(GameHost).Assembly.Location, "--data-dir", data.FullName]);
+
+        // It runs as shipped, posting nothing, whatever servers this shell names.
+        start.Environment["TOKENHALL_Tracking__EventServer"] = start.Environment["TOKENHALL_Tracking__InstallServer"] = "";
+        using var game = Process.Start(start)!;
         try
         {
             while (!HasShownPicture(Path.Combine(data.FullName, LogFile.FileName)))
