@@ -48,12 +48,12 @@ public sealed class ArchitectureTests
             }
 
             var nodes = trees.SelectMany(tree => tree.SelfAndDescendants()).ToList();
-            faults.AddRange(ScreenClasses(panel.GetType()).SelectMany(ChildLookups.Of).Distinct()
+            faults.AddRange(ChildLookups.Of(ScreenClasses(panel.GetType()), IsScreenHelper).Distinct()
                 .Where(path => !Fallbacks.Contains((name, path)) && !nodes.Any(node => node.Find(path) is not null))
                 .Select(path => $"{name} looks up {path}, which it does not have."));
         }
 
-        Assert.Contains("Offset/Prize/Star/Level", ChildLookups.Of(typeof(UILevelUpPanel)));
+        Assert.Contains("Offset/Prize/Star/Level", ChildLookups.Of([typeof(UILevelUpPanel)], IsScreenHelper));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -89,6 +89,10 @@ public sealed class ArchitectureTests
             yield return type;
         }
     }
+
+    /// <summary>A class that works on the children of the screens that use it, such as <see cref="CardView"/>.</summary>
+    private static bool IsScreenHelper(Type type) =>
+        type.Namespace?.StartsWith("TokenHall.Game.UI.Screens", StringComparison.Ordinal) == true && !type.IsSubclassOf(typeof(UIPanel));
 
     /// <summary>What a reset rightly leaves as it is: the resets, the runtime that each new one replaces, and the tables.</summary>
     private static bool IsKept(FieldInfo field) => field.DeclaringType switch

@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 
 namespace TokenHall.Tests.Support;
 
-/// <summary>The fixed child paths that a class's compiled code hands to the node lookups that need the child to be there.</summary>
+/// <summary>The fixed child paths that compiled code hands to the node lookups that need the child to be there.</summary>
 public static class ChildLookups
 {
     private const BindingFlags Declared =
@@ -20,12 +20,40 @@ public static class ChildLookups
             && method.GetParameters() is [{ ParameterType: var type }] && type == typeof(string)),
     ];
 
-    /// <summary>Reads the class and the closures and state machines nested in it.</summary>
-    public static IEnumerable<string> Of(Type type) =>
-        type.GetNestedTypes(Declared).SelectMany(Of)
-            .Concat(type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).SelectMany(PathsIn));
+    /// <summary>Reads some classes, the closures and state machines nested in them, and the helpers that they call on.</summary>
+    public static IEnumerable<string> Of(IEnumerable<Type> classes, Func<Type, bool> isHelper)
+    {
+        var seen = new HashSet<Type>();
+        var next = new Queue<Type>(classes);
+        while (next.TryDequeue(out var type))
+        {
+            if (!seen.Add(type))
+            {
+                continue;
+            }
 
-    private static IEnumerable<string> PathsIn(MethodBase method)
+            Array.ForEach(type.GetNestedTypes(Declared), next.Enqueue);
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                foreach (var (path, called) in CallsIn(method))
+                {
+                    if (path is not null && Lookups.Contains(called is MethodInfo { IsGenericMethod: true } generic
+                        ? generic.GetGenericMethodDefinition()
+                        : called))
+                    {
+                        yield return path;
+                    }
+                    else if (called.DeclaringType is { } helper && isHelper(helper))
+                    {
+                        next.Enqueue(helper);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The methods that a method calls, each with the text that it pushed just before, if it did.</summary>
+    private static IEnumerable<(string? Path, MethodBase Called)> CallsIn(MethodBase method)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         string? pushed = null;
@@ -35,21 +63,20 @@ public static class ChildLookups
             at += opCode.Size;
             var operand = at;
             at += OperandSize(opCode.OperandType, code, operand);
-            if (pushed is not null && opCode.OperandType == OperandType.InlineMethod && IsLookup(method, BitConverter.ToInt32(code, operand)))
+            if (opCode.OperandType == OperandType.InlineMethod)
             {
-                yield return pushed;
+                yield return (pushed, Resolve(method, BitConverter.ToInt32(code, operand)));
             }
 
             pushed = opCode == OpCodes.Ldstr ? method.Module.ResolveString(BitConverter.ToInt32(code, operand)) : null;
         }
     }
 
-    private static bool IsLookup(MethodBase caller, int token)
+    private static MethodBase Resolve(MethodBase caller, int token)
     {
         var type = caller.DeclaringType!;
-        var called = caller.Module.ResolveMethod(token, type.IsGenericType ? type.GetGenericArguments() : null,
-            caller.IsGenericMethod ? caller.GetGenericArguments() : null);
-        return called is MethodInfo method && Lookups.Contains(method.IsGenericMethod ? method.GetGenericMethodDefinition() : method);
+        return caller.Module.ResolveMethod(token, type.IsGenericType ? type.GetGenericArguments() : null,
+            caller.IsGenericMethod ? caller.GetGenericArguments() : null)!;
     }
 
     private static int OperandSize(OperandType type, byte[] code, int at) => type switch
