@@ -59,6 +59,11 @@ public sealed class GameHost : IDisposable
             Own(audio);
         }
 
+        if (!fonts.HasRounded)
+        {
+            Log.Warning("No rounded font was found. On Debian and Ubuntu, install the package fonts-quicksand.");
+        }
+
         if (!fonts.HasChinese)
         {
             Log.Warning("No Chinese font was found. On Debian and Ubuntu, install the package fonts-wqy-microhei.");

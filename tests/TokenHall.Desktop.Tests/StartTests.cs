@@ -31,6 +31,7 @@ public sealed class StartTests : IDisposable
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("SDL_OPENGL_LIBRARY", "/nonexistent/libGL.so.1", "the package libgl1.")]
     public void AMachineThatCannotShowTheGameIsToldWhy(string variable, string? value, string advice)
     {
         _game.Variables[variable] = value;
@@ -110,14 +111,16 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAChineseFontTheGameRunsAndNamesThePackage()
+    public void WithoutItsFontsTheGameRunsAndNamesThePackages()
     {
         File.WriteAllText(_game.Variables["FONTCONFIG_FILE"] = _game.Folder.PathOf("fonts.conf"), "<fontconfig/>");
         _game.Start().Save();
         _game.Process.Signal("TERM");
 
         Assert.Equal(0, _game.Process.Finish());
-        Assert.Single(_game.Process.Lines, line => line.Contains("fonts-wqy-microhei", StringComparison.Ordinal));
+        Assert.All(
+            ["fonts-quicksand", "fonts-wqy-microhei"],
+            package => Assert.Single(_game.Process.Lines, line => line.Contains(package, StringComparison.Ordinal)));
         Assert.Equal(0, _game.CountLogged("Error:"));
     }
 

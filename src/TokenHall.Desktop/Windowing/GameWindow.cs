@@ -30,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
             var reason = SDL_GetError();
             SDL_Quit();
             throw new StartupException(
-                $"OpenGL 3.3 is not available ({reason}). Install or update the graphics driver; on Debian and Ubuntu, libgl1-mesa-dri.");
+                $"OpenGL 3.3 is not available ({reason}). Install or update the graphics driver; on Debian and Ubuntu, the package libgl1.");
         }
 
         // The frame loop keeps its own pace. Waiting for the screen as well would stall the game while its window is covered.

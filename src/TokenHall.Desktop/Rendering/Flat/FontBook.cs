@@ -11,13 +11,17 @@ public sealed class FontBook : IFontMetrics
     private static readonly string[] RoundedFamilies = ["Quicksand", "Arial Rounded MT Bold", "SF Pro Rounded", "Segoe UI"];
     private static readonly string[] ChineseFamilies = ["WenQuanYi Micro Hei", "Microsoft YaHei", "PingFang SC", "Noto Sans CJK SC"];
 
-    private readonly SKTypeface _rounded = FirstInstalled(SKFontStyle.Bold, RoundedFamilies) ?? SKTypeface.Default;
+    private readonly SKTypeface? _installedRounded = FirstInstalled(SKFontStyle.Bold, RoundedFamilies);
 
     // Not bold: with the weight that the painter adds, the strokes of bold Chinese would run together.
     private readonly Lazy<SKTypeface?> _chinese = new(() => FirstInstalled(SKFontStyle.Normal, ChineseFamilies));
     private readonly Dictionary<(Rune, Font?), Letter> _letters = [];
 
+    public bool HasRounded => _installedRounded is not null;
+
     public bool HasChinese => HasGlyph(new Rune('游'), null);
+
+    private SKTypeface Rounded => _installedRounded ?? SKTypeface.Default;
 
     public float Advance(Rune character, Font? font) => Find(character, font).Advance;
 
@@ -40,10 +44,10 @@ public sealed class FontBook : IFontMetrics
 
     private Letter Choose(Rune character, Font? font) =>
         Letter.In(font is null ? null : FirstInstalled(SKFontStyle.Bold, font.Family), character)
-        ?? Letter.In(_rounded, character)
+        ?? Letter.In(Rounded, character)
         ?? Letter.In(_chinese.Value, character)
         ?? Letter.In(SKFontManager.Default.MatchCharacter(character.Value), character)
-        ?? new Letter(_rounded, 0, 0.5f);
+        ?? new Letter(Rounded, 0, 0.5f);
 
     /// <summary>One character in one typeface, with its width as a share of the font size.</summary>
     internal readonly record struct Letter(SKTypeface Face, ushort Glyph, float Advance)
