@@ -3,9 +3,10 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/system-packages.sh"
+source "$root/scripts/build.sh"
 need_game_packages
 install_missing
 
 echo "Building Token Hall..." >&2
-output=$(dotnet build "$root/src/TokenHall.Desktop" -c Release --nologo -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+build_release "$root/src/TokenHall.Desktop"
 exec dotnet "$root/src/TokenHall.Desktop/bin/Release/net10.0/TokenHall.dll" "$@"
