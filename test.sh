@@ -1,15 +1,20 @@
 #!/usr/bin/env bash
 # Checks the formatting, builds, and runs every test.
 set -euo pipefail
-cd "$(dirname "$0")"
+root=$(cd "$(dirname "$0")" && pwd)
+cd "$root"
 source scripts/system-packages.sh
+source scripts/build.sh
+wine=/usr/lib/wine/wine64
 need_game_packages
 need_command Xvfb xvfb
 need_command openbox openbox
 need_command xdotool xdotool
+need_file $wine wine64
 install_missing
 
-dotnet build -c Release --nologo -v quiet
+# No compiler or build nodes stay behind when the checks are over.
+build_release --disable-build-servers
 
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
@@ -23,11 +28,19 @@ start() {
     pids+=($!)
 }
 
-run_tests=(env DOTNET_CLI_UI_LANGUAGE=en dotnet test -c Release --no-build --nologo)
+# The Windows build as a player would have it, under Wine.
+windows_tests() {
+    dotnet publish src/TokenHall.Desktop -c Release -r win-x64 --self-contained -o "$logs/windows-build" --nologo -v quiet \
+        --disable-build-servers &&
+        WINE=$wine WINDOWS_BUILD="$logs/windows-build" "${run_tests[@]}" tests/TokenHall.Desktop.Tests --filter "Build=Windows"
+}
+
+run_tests=(env DOTNET_CLI_UI_LANGUAGE=en dotnet test -c Release --no-build --nologo --disable-build-servers)
 start formatting dotnet format --verify-no-changes --no-restore
 start tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length!=Long"
 start long-tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length=Long"
-start desktop-tests "${run_tests[@]}" tests/TokenHall.Desktop.Tests
+start desktop-tests "${run_tests[@]}" tests/TokenHall.Desktop.Tests --filter "Build!=Windows"
+start windows-tests windows_tests
 
 status=0
 for i in "${!pids[@]}"; do

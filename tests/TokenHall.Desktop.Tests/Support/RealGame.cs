@@ -13,10 +13,18 @@ internal sealed partial class RealGame : IDisposable
     private const string FocusLost = "OnApplicationFocus :False";
 
     private readonly List<ChildProcess> _started = [];
+    private readonly Wine? _wine;
 
-    public RealGame(PreparedSave? save = null)
+    /// <param name="wine">Where the published Windows build runs in place of the build beside the tests.</param>
+    public RealGame(PreparedSave? save = null, Wine? wine = null)
     {
+        _wine = wine;
         Variables["DISPLAY"] = Screen.Display;
+        foreach (var (name, value) in wine?.Variables ?? [])
+        {
+            Variables[name] = value;
+        }
+
         if (save is not null)
         {
             File.WriteAllBytes(SavePath, PreferenceJson.Write(Rehearsal.Write(save)));
@@ -44,7 +52,7 @@ internal sealed partial class RealGame : IDisposable
     /// <summary>The folder of the executable that runs.</summary>
     public string ProgramFolder { get; set; } = AppContext.BaseDirectory;
 
-    /// <summary>The process of the latest <see cref="Start"/>.</summary>
+    /// <summary>The process of the latest <see cref="Start(string[])"/>.</summary>
     public ChildProcess Process { get; private set; } = null!;
 
     public string SavePath => Folder.PathOf(FilePreferenceStorage.FileName);
@@ -58,15 +66,17 @@ internal sealed partial class RealGame : IDisposable
     public ChildProcess Launch(params string[] arguments)
     {
         // A test run in a shell's background would hand down an ignored SIGINT.
-        var executable = Path.Combine(ProgramFolder, ProgramName);
-        _started.Add(new ChildProcess("env", ["--default-signal=INT", executable, .. arguments], Variables));
+        string[] executable = _wine is null ? [Path.Combine(ProgramFolder, ProgramName)] : [Wine.Loader, Wine.Executable];
+        _started.Add(new ChildProcess("env", ["--default-signal=INT", .. executable, .. arguments], Variables));
         return _started[^1];
     }
 
-    /// <summary>Starts the game and waits for its window. The loading cover may still be up.</summary>
-    public RealGame Start()
+    /// <summary>Starts the game with the test's data folder and waits for its window. The loading cover may still be up.</summary>
+    public RealGame Start() => Start("--data-dir", _wine is null ? Folder.FullPath : Wine.WindowsPath(Folder.FullPath));
+
+    public RealGame Start(params string[] arguments)
     {
-        Process = Launch("--data-dir", Folder.FullPath);
+        Process = Launch(arguments);
         FindWindow();
         return this;
     }
@@ -109,6 +119,7 @@ internal sealed partial class RealGame : IDisposable
     public void Dispose()
     {
         _started.ForEach(process => process.Dispose());
+        _wine?.Stop();
         Screen.Dispose();
         Folder.Dispose();
     }
