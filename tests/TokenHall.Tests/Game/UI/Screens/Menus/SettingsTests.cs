@@ -36,6 +36,25 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void ThePrivacyLinkIsUnderlinedFromEndToEndInEitherLanguage()
+    {
+        var text = _screen.BtnPrivacyPolicy.Node.Get<Label>("Text");
+        var widths = new List<float>();
+        foreach (var _ in (int[])[1, 2, 3])
+        {
+            Game.RunFrames();
+            var underline = text.Node.Get<Label>("Underline");
+            var underscore = underline.PreferredWidth / underline.Text.Length;
+            Assert.InRange(underline.PreferredWidth, text.PreferredWidth - underscore / 2, text.PreferredWidth + underscore / 2);
+            widths.Add(text.PreferredWidth);
+            Game.Click(_screen.BtnDropdown);
+            Game.Click(_screen.DropdownOn);
+        }
+
+        Assert.NotEqual(widths[0], widths[1]);
+    }
+
+    [Fact]
     public void ThePrivacyLinkOpensTheConfiguredAddress()
     {
         Game.Settings["PrivacyPolicyUrl"] = "https://example.org/privacy";
