@@ -43,5 +43,8 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>The upright rectangle that the lines of the text take up on the screen.</summary>
+    public Rect TextScreenRect => new Rect(Box.Rect.Min + Layout.Extent.Min, Layout.Extent.Size).Transform(Box.ToScreen);
+
     internal override void Paint(IPainter painter, float opacity, bool isLit) => painter.DrawText(Layout, Box.Rect.Min, opacity);
 }

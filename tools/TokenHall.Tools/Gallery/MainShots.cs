@@ -3,6 +3,7 @@ using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Cards;
 using TokenHall.Game.UI.Screens.Main;
 using TokenHall.Game.UI.Screens.Management;
 using TokenHall.Game.UI.Screens.Menus;
@@ -71,6 +72,8 @@ internal static class MainShots
             studio.RunSeconds(1);
         }),
         .. ((string[])["3", "4", "7", "8", "10", "11"]).SelectMany(TutorialStep),
+        .. TutorialStepOn<UIGrowUpPanel>("6.1"),
+        .. TutorialStepOn<UIGetCardPanel>("8.1"),
     ];
 
     private static UIMainPanel Main => UIMgr.GetPanel<UIMainPanel>()!;
@@ -81,6 +84,14 @@ internal static class MainShots
     {
         Main.CreateNewSkill(2);
         UserDataManager.instance.AddExp(float.MaxValue);
+        EventMgr.Notify(EventUtil.onGuideNext, key);
+    }, save: MidGame with { HasTutorial = true });
+
+    /// <summary>A step of the tutorial that goes on in a screen which the step before it opened.</summary>
+    private static IEnumerable<Shot> TutorialStepOn<T>(string key)
+        where T : UIPanel => During("tutorial-step-" + key, _ =>
+    {
+        UIMgr.OpenPanel<T>();
         EventMgr.Notify(EventUtil.onGuideNext, key);
     }, save: MidGame with { HasTutorial = true });
 

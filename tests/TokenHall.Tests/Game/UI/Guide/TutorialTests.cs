@@ -70,4 +70,47 @@ public sealed class TutorialTests : ScreenTest
         Game.RunFrames();
         Assert.False(IsOpen<UIGameGuidePanel>());
     }
+
+    [Theory]
+    [InlineData("2", 2, "")]
+    [InlineData("3", 3, "")]
+    [InlineData("4", 4, "")]
+    [InlineData("7", 7, "")]
+    [InlineData("8", 8, "")]
+    [InlineData("8.1", 8, UIGetCardPanel.NAME)]
+    [InlineData("10", 10, "")]
+    [InlineData("11", 11, "")]
+    public void TheArrowHidesNoText(string key, int step, string screen)
+    {
+        if (key == "2")
+        {
+            Game.Boot().Click(Overlay.BtnNext);
+        }
+        else
+        {
+            var save = new PreparedSave { Level = 12, Machines = 14, HasTutorial = true, Change = record => record.isGetFirstFreeAd = true };
+            Game.Boot(save).RunSeconds(1);
+            Main.CreateNewSkill(2);
+            Player.AddExp(float.MaxValue);
+            if (screen.Length > 0)
+            {
+                UIMgr.OpenPanel(screen);
+                Game.RunSeconds(0.5f);
+            }
+
+            EventMgr.Notify(EventUtil.onGuideNext, key);
+        }
+
+        var arrow = (RectNode)Overlay.Arrow.Children[0];
+        Assert.Equal(step, Overlay.mData.guideKey);
+        UIPanel[] screens = [Overlay, Overlay.mData.targetBtn!.Node.TryGetAbove<UIPanel>()!];
+        Game.RunSeconds(1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.RunFrames();
+            var hidden = screens.SelectMany(screen => screen.Node.AllBelow<Label>())
+                .Where(label => label.IsLive && label.Text.Length > 0 && label.TextScreenRect.Overlaps(arrow.ScreenRect));
+            Assert.Empty(hidden.Select(label => label.Text));
+        }
+    }
 }
