@@ -3,7 +3,7 @@ namespace TokenHall.Content.Kit;
 /// <summary>The colours and the type of the interface.</summary>
 public static class Theme
 {
-    public const float SmallestText = 36;
+    public const float SmallestText = 42;
 
     private const float OutlineWidth = 0.13f;
 

@@ -1,6 +1,7 @@
 using TokenHall.Content.Screens;
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Settings;
+using TokenHall.Game.Core.State;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Basketball;
@@ -11,6 +12,12 @@ namespace TokenHall.Tests.Content;
 
 public sealed class ScreenCatalogTests : ScreenTest
 {
+    /// <summary>The smallest type that a desktop player reads with ease.</summary>
+    private const float SmallestPixels = 14;
+
+    /// <summary>The default window takes 85 % of the height of a common screen of 1080 pixels.</summary>
+    private const float DefaultPixelsPerUnit = 1080 * 0.85f / 2726;
+
     private static readonly Dictionary<string, Func<IEnumerable<IUIData>>> Data = new()
     {
         [UITipsPanel.NAME] = () => ((string[])["1207", "5015"]).Select(id => new UITipsPanelData { contentString = Localization.Get(id) }),
@@ -29,7 +36,7 @@ public sealed class ScreenCatalogTests : ScreenTest
     public void EveryTextOfEveryScreenCanBeReadAndEveryButtonReached(string language, bool isLateGame)
     {
         Localization.SwitchLanguage(language);
-        var save = isLateGame ? PreparedSave.FullyUpgraded(4) with { Gems = 999_999 } : new PreparedSave();
+        var save = isLateGame ? LateGame : new PreparedSave();
         Game.Boot(save with { Away = TimeSpan.FromSeconds(7199) });
         var faults = new List<string>(LabelCheck.Faults());
         foreach (var name in ScreenCatalog.Names)
@@ -41,6 +48,7 @@ public sealed class ScreenCatalogTests : ScreenTest
                 var screen = UIManager.Instance.OpenUI(name, UILevel.Common, data, null, isShowTween: false).Transform;
                 Game.RunSeconds(0.7f);
                 faults.AddRange(LabelCheck.Faults());
+                faults.AddRange(LabelCheck.Smaller(SmallestPixels, DefaultPixelsPerUnit));
                 faults.AddRange(screen.AllBelow<Image>().Where(image => image is { IsLive: true, Sprite: null, Material: null, Color.A: 1 })
                     .Where(image => image.Color == Color.White).Select(image => $"{image.Node} has no sprite."));
                 faults.AddRange(screen.AllBelow<Button>().Where(IsUnderTheTopBar).Select(button => $"{button.Node} is under the top bar."));
@@ -49,6 +57,25 @@ public sealed class ScreenCatalogTests : ScreenTest
 
         Assert.Equal(26, ScreenCatalog.Names.Count());
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>The last city, with the results of the three before it on the map.</summary>
+    private static PreparedSave LateGame
+    {
+        get
+        {
+            var upgraded = PreparedSave.FullyUpgraded(4);
+            return upgraded with
+            {
+                Gems = 999_999,
+                Change = record =>
+                {
+                    upgraded.Change!(record);
+                    record.missionClearDatas = [.. Enumerable.Range(1, 3).Select(id =>
+                        new MissionClearData { id = id, allIncome = "987650000000", allCustomNum = 1_234_567, earningPower = "98765.43" })];
+                },
+            };
+        }
     }
 
     private static UIGetGiftPanelData Drawn(int cardKey)

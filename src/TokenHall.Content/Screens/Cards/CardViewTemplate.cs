@@ -32,10 +32,10 @@ internal static class CardViewTemplate
             Group("Icon").Has(new Image { Color = Silhouette }),
             Icon("lock", 190, "NotOpen").Hidden()),
         Badge("CurLevelBg", Text("CurLevel", Loud(68))).At(Anchor.TopLeft, 84, -42).Scaled(0.8f),
-        Text("Name", Fitted(Plain(52))).Sized(500, 120).At(0, -118),
+        Text("Name", Fitted(Plain(SmallestCardText))).Sized(510, 124).At(0, -118),
         ChipBar("Slider_ShowCard", levelSize: SmallestCardText),
         ChipBar("Slider_GetCard", levelSize: 60),
-        Text("Des", Fitted(Plain(46, Muted))).Sized(500, 124).At(0, -340),
+        Text("Des", Fitted(Plain(SmallestCardText, Muted))).Sized(520, 146).At(0, -342),
         LevelUp("Fx_lottery_done1").Hidden());
 
     private static TextStyle Fitted(TextStyle style) => style.Wrapped() with { MinSize = SmallestCardText };
@@ -45,7 +45,7 @@ internal static class CardViewTemplate
 
     /// <summary>The chips held, on their way to the badge of the next level.</summary>
     private static RectNode ChipBar(string name, float levelSize) => Bar(name, Tone.Green, 310, 72).At(-92, -226).Hidden().With(
-        Text("CurNum", Loud(50)).Stretch(),
+        Text("CurNum", Loud(SmallestCardText)).Stretch(),
         Badge("LevelBg", Text("Level", Loud(levelSize))).At(Anchor.Right, 84, 0));
 
     private static RectNode LevelUp(string name) => Group(name).At(0, PictureY).With(

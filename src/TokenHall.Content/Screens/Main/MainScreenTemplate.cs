@@ -30,9 +30,9 @@ internal static class MainScreenTemplate
                 SideButton("BtnSetting", Tone.Violet, "gear", slot: 0).Bind(out panel.BtnSetting),
                 SideButton("BtnShop", Tone.Blue, "bag", slot: 1).Bind(out panel.BtnShop),
                 SideButton("BtnWelfare", Tone.Yellow, "gem", slot: 2).Bind(out panel.BtnWelfare).With(
-                    Text("Text", Loud(38).Wrapped()).Sized(200, 90).At(Anchor.Bottom, 0, -12)),
+                    Text("Text", Loud(46).Wrapped()).Sized(230, 112).At(Anchor.Bottom, 0, -26)),
                 SideButton("BtnBabyGame", Tone.Green, "basketball", slot: 3.25f).Moving(Motions.Pulse()).Bind(out panel.BtnBabyGame).With(
-                    Text("Time", Loud(42)).Sized(200, 52).At(Anchor.Bottom, 0, 8))),
+                    Text("Time", Loud(46)).Sized(200, 56).At(Anchor.Bottom, 0, 8))),
             Skills(panel),
             GrowUpButton().Bind(out panel.BtnGrowUp),
             TaskStrip(panel),
@@ -65,20 +65,20 @@ internal static class MainScreenTemplate
 
     private static RectNode BoostButton(string name, Tone tone, string icon, out Label time) => SkillButton(name, tone, icon).With(
         Plate("Schedule", Dim, (int)SkillSize / 2).Stretch().Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 0)),
-        Text("Time", Loud(44)).Stretch().Bind(out time));
+        Text("Time", Loud(48)).Stretch().Bind(out time));
 
     // The screen's code plays this button's click, and only when it opens something.
     private static RectNode GrowUpButton() =>
         Picture("BtnGrowUp", Shapes.Button(Tone.Pink)).Sized(292, 224).At(Anchor.BottomRight, -174, 780).Has(new Button()).With(
             Icon("arrow-up", 128).At(0, 34),
-            Localized("Name", Loud(42), "1109").Sized(256, 52).At(0, -58),
-            Text("Text", Loud(44, Tone.Yellow.Top)).Sized(310, 56).At(Anchor.Top, 0, 34));
+            Localized("Name", Loud(46), "1109").Sized(300, 56).At(0, -60),
+            Text("Text", Loud(46, Tone.Yellow.Top)).Sized(320, 56).At(Anchor.Top, 0, 34));
 
     private static RectNode TaskStrip(UIMainPanel panel) =>
         Card("TaskFast", Cream).Sized(1480, 156).At(Anchor.Bottom, 0, 562).Blocking().Bind(out panel.TaskFast).With(
             Icon("trophy", 104).At(Anchor.Left, 88, 0),
             Text("Des", Plain(54).Left().Wrapped()).Stretch(left: 160, top: 14, right: 560, bottom: 14).Bind(out panel.TaskFast_des),
-            Text("Bonus", Plain(38, Muted)).Sized(260, 44).At(Anchor.Right, -416, 34).Bind(out panel.TaskFast_bonus),
+            Text("Bonus", Plain(46, Muted)).Sized(260, 52).At(Anchor.Right, -416, 34).Bind(out panel.TaskFast_bonus),
             Row("Reward", 8).Sized(280, 60).At(Anchor.Right, -416, -22).With(
                 Icon("coin", 58),
                 Text("GotNum", Plain(50, Gain)).Bind(out panel.TaskFast_gotNum)),

@@ -44,7 +44,7 @@ internal static class GrowUpTemplate
                 Text(UIGrowUpPanel.NextValueName, Plain(60, Gain)).Sized(220, 76).At(Anchor.Right, 214, 0)),
             Text("Level", Plain(54, Tone.Violet.Bottom)).Sized(340, 66).At(Anchor.Right, -210, 92).Bind(out level),
             Icon("lock", 76).At(Anchor.Right, -210, -14),
-            Text("Unlock", Plain(40, Muted)).Sized(310, 50).At(Anchor.Right, -210, -84).Bind(out unlock),
+            Text("Unlock", Plain(46, Muted)).Sized(360, 56).At(Anchor.Right, -210, -86).Bind(out unlock),
             Button("Buy", Tone.Green, 368, 170).At(Anchor.Right, -210, -46).Bind(out buy).With(
                 Face(Icon("coin", 72), Text("Price", Loud(62)).Bind(out price))));
 }

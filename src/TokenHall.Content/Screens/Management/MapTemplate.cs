@@ -28,18 +28,18 @@ internal static class MapTemplate
         Picture("NameBg", Shapes.Button(Tone.Blue)).Sized(TextWidth, 116).At(Anchor.Left, TextX, 144).With(
             Group("Cur").At(PictureX - TextX - 150, -24).With(Icon("map", 130).Moving(Motions.Bob(8)))),
         Localized("Name", Loud(68), "1001").Sized(TextWidth - 60, 84).At(Anchor.Left, TextX, 150),
-        Localized("Des", Plain(44).Wrapped(), "1051").Sized(TextWidth, 110).At(Anchor.Left, TextX, 22),
+        Localized("Des", Plain(46).Wrapped(), "1051").Sized(TextWidth, 112).At(Anchor.Left, TextX, 24),
         Group("Lock").At(Anchor.Left, 0, 0).With(
             Plate("Shade", Dim with { A = 0.3f }).Sized(440, 400).At(PictureX, 0).With(Icon("lock", 150)),
-            Text("LevelUnlock", Plain(42, Tone.Pink.Lip)).Sized(TextWidth, 52).At(TextX, -58)),
+            Text("LevelUnlock", Plain(46, Tone.Pink.Lip)).Sized(TextWidth, 56).At(TextX, -58)),
         Button("BtnOpen", Tone.Grey, 520, 124).At(Anchor.Left, TextX, -150).Has(new RowLayout { Spacing = 14 }).With(
             Icon("coin", 68).At(0, 7),
             Text("TextNeedCoin", Loud(60)).At(0, 7)),
         Plate("EarningPower", Color.White, 44).Sized(TextWidth, 92).At(Anchor.Left, TextX, -156).Has(new RowLayout { Spacing = 14 }).With(
             Icon("coin", 64),
             Text("Num", Plain(56, Gain))),
-        Row("Grade", 36).Sized(TextWidth, 56).At(Anchor.Left, TextX, -70).With(
-            Text("TextTotalPeople", Plain(40, Muted)),
-            Text("TextTotalIncome", Plain(40, Muted))),
+        Row("Grade", 20).Sized(TextWidth, 56).At(Anchor.Left, TextX, -70).With(
+            Text("TextTotalPeople", Plain(44, Muted)),
+            Text("TextTotalIncome", Plain(44, Muted))),
         Icon("tick", 150, "GradeOk").At(Anchor.Left, PictureX + 160, -140));
 }

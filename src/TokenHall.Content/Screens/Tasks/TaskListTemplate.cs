@@ -25,9 +25,9 @@ internal static class TaskListTemplate
 
     private static RectNode TaskRow() => Plate("Task", Lilac).Sized(RowSize.X, RowSize.Y).With(
         Plate("Well", Color.White, 36).Sized(190, 240).At(Anchor.Left, 120, 0).With(Icon("medal", 170)),
-        Text("Name", Plain(62).Left()).Sized(680, 76).At(Anchor.Left, 590, 86),
-        Text("Des", Plain(46, Muted).Left()).Sized(680, 60).At(Anchor.Left, 590, 10),
-        Bar("Slider", Tone.Blue, 680, 68).At(Anchor.Left, 590, -80).With(Text("Num", Loud(46)).Stretch()),
+        Text("Name", Plain(62).Left()).Sized(680, 76).At(Anchor.Left, 580, 86),
+        Text("Des", Plain(46, Muted).Left()).Sized(720, 60).At(Anchor.Left, 600, 10),
+        Bar("Slider", Tone.Blue, 680, 68).At(Anchor.Left, 580, -80).With(Text("Num", Loud(46)).Stretch()),
         Text("Money", Loud(64).Left()).Sized(200, 80).At(Anchor.Right, -128, 78).With(Icon("gem", 80, "MoneyIcon").At(Anchor.Left, -52, 0)),
         Button("BtnGet", Tone.Grey, 310, 140).At(Anchor.Right, -182, -52).With(
             Twinkles(280, 110, "RawImage_mask_button1"),
