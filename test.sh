@@ -28,12 +28,17 @@ start() {
     pids+=($!)
 }
 
+publish() {
+    dotnet publish src/TokenHall.Desktop -c Release -r "$1" --self-contained -o "$logs/$1" --nologo -v quiet --disable-build-servers
+}
+
 # The Windows build as a player would have it, under Wine.
 windows_tests() {
-    dotnet publish src/TokenHall.Desktop -c Release -r win-x64 --self-contained -o "$logs/windows-build" --nologo -v quiet \
-        --disable-build-servers &&
-        WINE=$wine WINDOWS_BUILD="$logs/windows-build" "${run_tests[@]}" tests/TokenHall.Desktop.Tests --filter "Build=Windows"
+    publish win-x64 && WINE=$wine WINDOWS_BUILD="$logs/win-x64" "${run_tests[@]}" tests/TokenHall.Desktop.Tests --filter "Build=Windows"
 }
+
+# The Mac builds can't be run here, but they must build.
+mac_builds() { publish osx-arm64 && publish osx-x64; }
 
 run_tests=(env DOTNET_CLI_UI_LANGUAGE=en dotnet test -c Release --no-build --nologo --disable-build-servers)
 start formatting dotnet format --verify-no-changes --no-restore
@@ -41,6 +46,7 @@ start tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length!=Long"
 start long-tests "${run_tests[@]}" tests/TokenHall.Tests --filter "Length=Long"
 start desktop-tests "${run_tests[@]}" tests/TokenHall.Desktop.Tests --filter "Build!=Windows"
 start windows-tests windows_tests
+start mac-builds mac_builds
 
 status=0
 for i in "${!pids[@]}"; do

@@ -2,8 +2,11 @@
 # build's own progress on a terminal.
 
 build_release() {
-    [ -e "$root/src/TokenHall.Desktop/obj/project.assets.json" ] ||
-        echo "The first build downloads about 340 MB of packages, which takes from half a minute to a few minutes." >&2
+    # NuGet keeps the packages for every tree of the machine's user, so one of them tells whether they have all come.
+    local skia
+    skia=$(sed -nE 's/.*Include="SkiaSharp" Version="([^"]+)".*/\1/p' "$root/Directory.Packages.props")
+    [ -d "${NUGET_PACKAGES:-$HOME/.nuget/packages}/skiasharp/$skia" ] ||
+        echo "The first build downloads about 340 MB of packages, which can take some minutes." >&2
     if [ -t 1 ]; then
         dotnet build "$@" -c Release --nologo
     else
