@@ -68,8 +68,9 @@ public static class GameScene
             WidestShape = HallPlan.WidestShape,
             Background = Theme.Ink,
         };
-        control = new CameraCtrl { speed = -1 / camera.ScreenUnitsPerWorldUnit, smooth = CameraSmoothing };
-        return new Node("CameraRig") { LocalRotation = HallPlan.CameraRotation }.With(new Node("Main Camera").Has(camera, control));
+        control = new CameraCtrl { smooth = CameraSmoothing };
+        return new Node("CameraRig") { LocalRotation = HallPlan.CameraRotation }
+            .With(new Node("Main Camera").Has(camera, control, new FingerSpeed()));
     }
 
     private static Entrance Entrance()
@@ -112,4 +113,14 @@ public static class GameScene
 
     private static Node Layout(HallPlan plan, int rooms) => new Node("Layout").With(
         Enumerable.Range(0, rooms * HallPlan.MachinesPerRoom).Select(machine => new Node("Place").At(plan.MachinePlace(machine))));
+
+    /// <summary>Keeps the hall under the pointer that drags it, at any shape of the window.</summary>
+    private sealed class FingerSpeed : Component, IScreenListener
+    {
+        public void OnScreenResized() => Fit();
+
+        protected override void OnEnable() => Fit();
+
+        private void Fit() => Node.Get<CameraCtrl>().speed = -1 / Node.Get<Camera>().ScreenUnitsPerWorldUnit;
+    }
 }

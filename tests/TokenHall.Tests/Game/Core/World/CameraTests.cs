@@ -10,11 +10,15 @@ public sealed class CameraTests
     private static readonly Vector2 Middle = new(768, 1400);
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(240)]
-    public void TheWorldFollowsThePointerOneToOne(int framesPerSecond)
+    [InlineData(30, 1536, 2726)]
+    [InlineData(240, 1536, 2726)]
+    [InlineData(60, 400, 1400)]
+    [InlineData(60, 4000, 1000)]
+    public void TheWorldFollowsThePointerOneToOneInAWindowOfAnyShape(int framesPerSecond, float width, float height)
     {
         using var game = new TestGame { FrameSeconds = 1f / framesPerSecond }.Boot(new());
+        game.WindowSize = new(width, height);
+        game.RunFrames();
         var door = game.World.m_entrance.m_door;
         var before = View.WorldToScreen(door.Position);
 
