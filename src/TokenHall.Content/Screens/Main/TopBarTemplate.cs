@@ -38,14 +38,16 @@ internal static class TopBarTemplate
                 Drawing("Pictures/secretary-badge", 216, "BtnHead").At(Anchor.TopLeft, 138, -134).Clickable().Bind(out panel.BtnHead),
                 Purse("Coins", "coin", 590, out panel.TotalCoin).At(Anchor.TopLeft, 620, PurseY).With(
                     Shower("Fx_money2_1", "coin").Bind(out panel.Fx_money2_1)),
-                Purse("Gems", "gem", 480, out panel.TotalGem).At(Anchor.TopRight, -272, PurseY).With(
-                    Shower("Fx_diamond_1", "gem").Bind(out panel.Fx_diamond_1).With(
-                        Text("AddGem", Loud(84, Tone.Pink.Top)).Sized(400, 100).Has(new Fade()).Moving(SinkAndFade).Bind(out panel.AddGem)),
-                    RoundButton("BtnShop", Tone.Green, 96).At(Anchor.Right, -40, 0).Bind(out panel.BtnShop).With(Icon("bag", 60))),
                 Bar("Slider", Tone.Blue, 770, 64).At(Anchor.TopLeft, 715, LevelY).Bind(out panel.Slider),
                 Picture("Level", Shapes.RoundButton(Tone.Violet)).Sized(124, 124).At(Anchor.TopLeft, 326, LevelY).With(
                     Text("TextLevel", Loud(58)).Sized(96, 70).At(0, 4).Bind(out panel.TextLevel)),
-                LevelUp(panel).At(Anchor.TopRight, -218, LevelY)));
+                LevelUp(panel).At(Anchor.TopRight, -218, LevelY),
+
+                // Last, so that the gems gained sink over the level-up button and not behind it.
+                Purse("Gems", "gem", 480, out panel.TotalGem).At(Anchor.TopRight, -272, PurseY).With(
+                    Shower("Fx_diamond_1", "gem").Bind(out panel.Fx_diamond_1).With(
+                        Text("AddGem", Loud(84, Tone.Pink.Top)).Sized(400, 100).Has(new Fade()).Moving(SinkAndFade).Bind(out panel.AddGem)),
+                    RoundButton("BtnShop", Tone.Green, 96).At(Anchor.Right, -40, 0).Bind(out panel.BtnShop).With(Icon("bag", 60)))));
     }
 
     private static RectNode Purse(string name, string icon, float width, out Label total) => Plate(name, DeepInk, 48).Sized(width, 96).With(

@@ -47,6 +47,22 @@ public sealed class PrizeWheelTests : IDisposable
         Assert.Equal(Prizes, won);
     }
 
+    [Fact]
+    public void TheFirstSpinShowsTheGemsThatItWinsInFrontOfTheTopBar()
+    {
+        var wheel = Spin();
+        _game.RunUntil(() => wheel.isPause);
+        _game.RunSeconds(0.5f);
+
+        var topBar = UIMgr.GetPanel<UITopSubPanel>()!;
+        var drawn = topBar.Node.AllBelow<Graphic>().Where(graphic => graphic.IsLive).ToList();
+        var gained = topBar.AddGem;
+        Assert.Equal("+" + Player.Gem, gained.Text);
+        Assert.Empty(drawn.Skip(drawn.IndexOf(gained) + 1)
+            .Where(graphic => graphic.Box.ScreenRect.Overlaps(gained.TextScreenRect))
+            .Select(graphic => graphic.Node.Name));
+    }
+
     [Theory]
     [InlineData(VideoOutcome.Skipped)]
     [InlineData(VideoOutcome.NotReady)]
