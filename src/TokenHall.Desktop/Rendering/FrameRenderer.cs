@@ -22,9 +22,13 @@ public sealed class FrameRenderer : IDisposable
     public FrameRenderer(Func<string, nint> findFunction, FontBook fonts)
     {
         _gl = GL.GetApi(findFunction);
-        _painter = new FlatPainter(_gl, fonts);
-        _world = new WorldRenderer(_gl);
+        Passes = new PassMeter(_gl);
+        _painter = new FlatPainter(_gl, fonts, Passes);
+        _world = new WorldRenderer(_gl, Passes);
     }
+
+    /// <summary>Times the steps of the frames that are drawn while it is on.</summary>
+    public PassMeter Passes { get; }
 
     /// <summary>
     /// Draws into a window of a size in pixels, which a runtime shaped to it fills, and which letterboxes a runtime of
@@ -52,6 +56,7 @@ public sealed class FrameRenderer : IDisposable
     {
         _world.Dispose();
         _painter.Dispose();
+        Passes.Dispose();
         _gl.Dispose();
     }
 
@@ -88,6 +93,7 @@ public sealed class FrameRenderer : IDisposable
         void PaintFlatLayer(Runtime layer)
         {
             using var scope = layer.Enter();
+            using var piece = Passes.Time(Pass.Flat);
             _painter.Paint(layer.Stage, Letterbox(layer.ScreenSize, width, height), width, height);
         }
     }

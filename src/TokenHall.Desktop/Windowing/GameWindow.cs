@@ -81,6 +81,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>Sets the size in window units, and waits until the window system has applied it.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+    }
+
     /// <summary>Puts what has been drawn on the screen.</summary>
     public void Swap() => SDL_GL_SwapWindow(_window);
 

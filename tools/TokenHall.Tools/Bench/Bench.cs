@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using TokenHall.Content.Screens;
+using TokenHall.Desktop.Rendering;
 using TokenHall.Game.Core.Events;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
@@ -23,6 +24,8 @@ internal sealed class Bench(Studio studio)
     private const int FramesPerDragCircle = 120;
     private const float DragRadius = 450;
     private const int OpeningFrames = 20;
+    private const int WideWidth = 1440;
+    private const int WideHeight = 810;
     private const double Megabyte = 1 << 20;
 
     private static readonly TimeSpan RealPlay = TimeSpan.FromSeconds(6);
@@ -36,12 +39,25 @@ internal sealed class Bench(Studio studio)
         var bench = new Bench(studio);
         bench.FillHall();
         bench.MeasureFrames();
+        bench.MeasurePasses();
+        bench.MeasureWideFrames();
         bench.MeasureStartAndScreens();
         return studio.Errors == 0 ? 0 : 1;
     }
 
     private static void Print(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
+
+    /// <summary>Prints how much processor time a frame took on average: on this thread, and on all of them.</summary>
+    private static void PrintCpu(string frames, CpuTimes? used)
+    {
+        if (used is { } cpu)
+        {
+            Print($"{frames}_cpu_ms", cpu.AllRunning.TotalMilliseconds / Frames);
+            Print($"{frames}_main_cpu_ms", cpu.Running.TotalMilliseconds / Frames);
+            Print($"{frames}_main_wait_ms", cpu.Waiting.TotalMilliseconds / Frames);
+        }
+    }
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -66,13 +82,59 @@ internal sealed class Bench(Studio studio)
 
     private void MeasureFrames()
     {
+        var before = CpuTimes.Now();
         var still = Repeat(Frames, _ => (Before: Happenings, Cost: _meter.Frame(), After: Happenings));
+        PrintCpu("frame", CpuTimes.Now() - before);
         Print("update_ms", still.Average(frame => frame.Cost.Update));
         Print("quiet_frame_bytes", Percentile(still.Where(frame => frame.Before == frame.After).Select(frame => (double)frame.Cost.Bytes), 50));
         Print("frame_ms", Percentile(still.Select(frame => frame.Cost.Whole), 50));
         Print("frame_p99_ms", Percentile(still.Select(frame => frame.Cost.Whole), 99));
         Print("drag_frame_ms", Percentile(Drag(), 50));
         Print("empty_frame_ms", Percentile(Repeat(Frames, _ => _meter.EmptyFrame()), 50));
+    }
+
+    /// <summary>Times each step of drawing, and runs the layout again after each frame to time it alone.</summary>
+    private void MeasurePasses()
+    {
+        var passes = studio.Renderer.Passes;
+        var layouts = App.Stage.Root.AllBelow<ILayout>().ToArray();
+        passes.ProcessorTime = CpuTimes.Now() is null ? null : () => CpuTimes.Now()!.Value.AllRunning;
+        passes.IsOn = true;
+        var frames = Repeat(Frames, _ =>
+        {
+            _meter.Frame();
+            var start = Stopwatch.GetTimestamp();
+            foreach (var layout in layouts)
+            {
+                layout.Arrange();
+            }
+
+            return (Layout: Stopwatch.GetElapsedTime(start).TotalMilliseconds, Passes: passes.Take());
+        });
+        passes.IsOn = false;
+        Print("layout_ms", Percentile(frames.Select(frame => frame.Layout), 50));
+        foreach (var pass in Enum.GetValues<Pass>().Except([Pass.Art]))
+        {
+            var costs = frames.Select(frame => frame.Passes[(int)pass]).ToArray();
+            var name = pass.ToString().ToLowerInvariant();
+            Print($"{name}_gpu_ms", Percentile(costs.Select(cost => cost.Gpu), 50));
+            Print($"{name}_cpu_ms", Percentile(costs.Select(cost => cost.Cpu), 50));
+            Print($"{name}_threads_ms", Percentile(costs.Select(cost => cost.AllThreads), 50));
+        }
+
+        // Most frames rasterise nothing new, so the figure for art is the mean.
+        Print("art_cpu_mean_ms", frames.Average(frame => frame.Passes[(int)Pass.Art].Cpu));
+    }
+
+    private void MeasureWideFrames()
+    {
+        _meter.Resize(WideWidth, WideHeight);
+        Repeat(WarmUpFrames, _ => _meter.Frame());
+        var before = CpuTimes.Now();
+        var frames = Repeat(Frames, _ => _meter.Frame().Whole);
+        PrintCpu("wide_frame", CpuTimes.Now() - before);
+        Print("wide_frame_ms", Percentile(frames, 50));
+        _meter.Resize(Studio.Width, Studio.Height);
     }
 
     /// <summary>Drags the view in circles, and answers the times of the frames in which it moved.</summary>

@@ -11,6 +11,9 @@ internal sealed class FrameMeter(Studio studio)
 {
     private readonly GL _gl = GL.GetApi(studio.Window.GetProcAddress);
 
+    /// <summary>The size of the window in pixels.</summary>
+    public (int Width, int Height) Size { get; private set; } = (Studio.Width, Studio.Height);
+
     /// <param name="begin">Something more that happens in this frame.</param>
     public FrameCost Frame(Action? begin = null)
     {
@@ -19,7 +22,7 @@ internal sealed class FrameMeter(Studio studio)
         begin?.Invoke();
         studio.RunFrames();
         var update = MillisecondsSince(start);
-        studio.Renderer.Draw(studio.Runtime, Studio.Width, Studio.Height);
+        studio.Renderer.Draw(studio.Runtime, Size.Width, Size.Height);
         Present();
         return new FrameCost(update, MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
@@ -30,6 +33,12 @@ internal sealed class FrameMeter(Studio studio)
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         Present();
         return MillisecondsSince(start);
+    }
+
+    public void Resize(int width, int height)
+    {
+        studio.Window.Resize(width, height);
+        Size = studio.Window.PixelSize;
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -5,7 +5,7 @@ using Rectangle = System.Drawing.Rectangle;
 namespace TokenHall.Desktop.Rendering.Flat;
 
 /// <summary>Paints the flat layer from images of the art and texts that are rasterised once at the window's scale.</summary>
-internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
+internal sealed class FlatPainter(GL gl, FontBook fonts, PassMeter passes) : IPainter, IDisposable
 {
     private const float HoleCornerRadius = 44;
     private const int HoleCornerPixels = 32;
@@ -15,8 +15,8 @@ internal sealed class FlatPainter(GL gl, FontBook fonts) : IPainter, IDisposable
     private const float WidestSharpened = 0.9f;
 
     private readonly QuadBatch _batch = new(gl);
-    private readonly PictureImages _pictures = new();
-    private readonly TextImages _texts = new(fonts);
+    private readonly PictureImages _pictures = new(passes);
+    private readonly TextImages _texts = new(fonts, passes);
     private readonly FlatImage _white = new(Vector2.One, canvas => canvas.Clear(SKColors.White));
     private readonly FlatImage _holeCorner = new(new Vector2(HoleCornerPixels), DrawHoleCorner);
     private readonly Stack<Rectangle> _outerClips = new();

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace TokenHall.Desktop.Rendering.Flat;
 
 /// <summary>Rasterised images by key. An image that has not been asked for in a while is released.</summary>
-internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
+internal sealed class ImageCache<TKey>(int keepFrames, PassMeter passes) : IDisposable
     where TKey : notnull
 {
     private const int FramesBetweenSweeps = 30;
@@ -28,6 +28,7 @@ internal sealed class ImageCache<TKey>(int keepFrames) : IDisposable
     public FlatImage Add(TKey key, Vector2 pixels, Action<SKCanvas> draw)
     {
         ReleaseIdleLarge();
+        using var piece = passes.Time(Pass.Art);
         var image = new FlatImage(pixels, draw);
         _images[key] = (image, _frame);
         return image;

@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace TokenHall.Desktop.Rendering.Flat;
 
 /// <summary>Turns sprites into images of exactly the pixel size at which they show.</summary>
-public sealed class PictureImages : IDisposable
+public sealed class PictureImages(PassMeter passes) : IDisposable
 {
     private const int KeepFrames = 600;
     private const int SectorSteps = 72;
@@ -16,7 +16,7 @@ public sealed class PictureImages : IDisposable
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Drawings = new(ReferenceEqualityComparer.Instance);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly ImageCache<(Picture Picture, Border Border, Vector2 Pixels, int Sector)> _images = new(KeepFrames);
+    private readonly ImageCache<(Picture Picture, Border Border, Vector2 Pixels, int Sector)> _images = new(KeepFrames, passes);
 
     /// <summary>Reads a drawing, once. Any thread may do so ahead of its first use.</summary>
     public static SKPicture Parse(VectorPicture picture) => Drawings.GetOrAdd(picture.Svg, static svg => new Lazy<SKPicture>(

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace TokenHall.Desktop.Rendering.Flat;
 
 /// <summary>Turns laid-out texts into images, outline and all. Equal texts share one.</summary>
-internal sealed class TextImages(FontBook fonts) : IDisposable
+internal sealed class TextImages(FontBook fonts, PassMeter passes) : IDisposable
 {
     private const int KeepFrames = 90;
 
@@ -13,7 +13,7 @@ internal sealed class TextImages(FontBook fonts) : IDisposable
     /// <summary>Room for the parts of letters that reach beyond their lines, as a share of the size.</summary>
     private const float Overhang = 0.12f;
 
-    private readonly ImageCache<(string? Text, TextStyle Style, Vector2 Box, float PixelsPerUnit)> _images = new(KeepFrames);
+    private readonly ImageCache<(string? Text, TextStyle Style, Vector2 Box, float PixelsPerUnit)> _images = new(KeepFrames, passes);
     private readonly SKFont _font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     private readonly SKPaint _paint = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
 

@@ -8,7 +8,7 @@ namespace TokenHall.Desktop.Rendering.Solid;
 /// Draws the meshes of a stage, lit and shadowed. The picture of the scenery is kept until it changes; a frame draws
 /// only what a pan has brought into view and what moves, and lays that and its shadows over the kept picture.
 /// </summary>
-internal sealed class WorldRenderer(GL gl) : IDisposable
+internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
 {
     private const int Quarters = 4;
     private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
@@ -58,11 +58,13 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         if (layers.SceneryShadows.Follow(scroll.View, 2 * camera.ViewHalfHeight) || hasChanged)
         {
+            using var piece = passes.Time(Pass.Shadows);
             _painter.DrawShadows(_meshes.Scenery, layers.SceneryShadows, asSilhouettes: false);
         }
 
         var (column, row) = scroll.NewSince(hasChanged || _keptBackground != camera.Background ? null : _kept);
         (_kept, _keptBackground) = (scroll, camera.Background);
+        using var scenery = passes.Time(Pass.Scenery);
         DrawScenery(layers, scroll, column);
         DrawScenery(layers, scroll, row);
     }
@@ -91,14 +93,19 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private void DrawMoving(WorldLayers layers, Scroll scroll, Camera camera)
     {
+        using (passes.Time(Pass.Shadows))
+        {
+            layers.MovingShadows.Follow(scroll.View, 2 * camera.ViewHalfHeight);
+            _painter.DrawShadows(_meshes.Moving, layers.MovingShadows, asSilhouettes: true);
+        }
+
+        using var piece = passes.Time(Pass.Moving);
         for (var quarter = 0; quarter < Quarters; quarter++)
         {
             var (inView, kept) = scroll.Piece(scroll.Whole, quarter);
             layers.SceneryDepths.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
         }
 
-        layers.MovingShadows.Follow(scroll.View, 2 * camera.ViewHalfHeight);
-        _painter.DrawShadows(_meshes.Moving, layers.MovingShadows, asSilhouettes: true);
         layers.Drawing.Bind();
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -107,6 +114,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private void Combine(WorldLayers layers, Scroll scroll, uint framebuffer, Rectangle viewport)
     {
+        using var piece = passes.Time(Pass.Combine);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(viewport);
         gl.Disable(EnableCap.DepthTest);
