@@ -129,11 +129,13 @@ internal sealed class Bench(Studio studio)
     private void MeasureWideFrames()
     {
         _meter.Resize(WideWidth, WideHeight);
+        studio.WindowSize = new Vector2(WideWidth, WideHeight);
         Repeat(WarmUpFrames, _ => _meter.Frame());
         var before = CpuTimes.Now();
         var frames = Repeat(Frames, _ => _meter.Frame().Whole);
         PrintCpu("wide_frame", CpuTimes.Now() - before);
         Print("wide_frame_ms", Percentile(frames, 50));
+        studio.WindowSize = null;
         _meter.Resize(Studio.Width, Studio.Height);
     }
 
