@@ -45,7 +45,7 @@ public sealed class GameHost : IDisposable
             Seed = Random.Shared.Next(),
             Log = log,
             Fonts = fonts,
-            Preferences = new Preferences(_storage),
+            Preferences = new Preferences(_storage, holdsUntilReleased: true),
             Settings = settings,
             Files = new DiskFiles(folder, clock),
             Notices = notices,

@@ -1,4 +1,5 @@
 using TokenHall.Desktop.Storage;
+using TokenHall.Game.Core.State;
 using TokenHall.Tests.Support;
 
 namespace TokenHall.Desktop.Tests;
@@ -133,6 +134,47 @@ public sealed class StartTests : IDisposable
 
         Assert.Equal(77, game.Start().Save().gem);
         Assert.Contains(game.Process.Lines, line => line.Contains("set aside", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("a record entry renamed")]
+    [InlineData("a record entry of numbers")]
+    [InlineData("both record entries cut")]
+    [InlineData("negative gems")]
+    [InlineData("a file of 100 MB")]
+    public void ADamagedDataFolderComesBackWithTheProgress(string damage)
+    {
+        const string Record = UserDataManager.key_userData;
+        using var game = new RealGame(new() { Gems = 77 });
+        game.Start().Close();
+        var entries = game.StoredEntries.ToDictionary();
+        switch (damage)
+        {
+            case "a record entry renamed":
+                entries["zlHdtbBbaz68"] = entries[Record];
+                entries.Remove(Record);
+                break;
+            case "a record entry of numbers":
+                entries[Record] = 12.0;
+                break;
+            case "both record entries cut":
+                entries[Record] = entries[Record + "_previous"] = "cut";
+                break;
+            case "negative gems":
+                entries[Record] = Rehearsal.Write(new() { Gems = -5 })[Record];
+                break;
+        }
+
+        File.WriteAllBytes(game.SavePath, PreferenceJson.Write(entries));
+        if (damage == "a file of 100 MB")
+        {
+            using var huge = File.OpenWrite(game.SavePath);
+            huge.SetLength(100 << 20);
+        }
+
+        var found = game.Start().Save();
+        Assert.True(found.gem == 77, string.Join("\n", game.Process.Lines));
+        Assert.Contains(game.Process.Lines, line => line.StartsWith("Warning:", StringComparison.Ordinal));
     }
 
     public void Dispose() => _game.Dispose();

@@ -40,6 +40,9 @@ public static class Booting
             return game.Reopen(away).Boot();
         }
 
+        /// <summary>Ends without warning, as a crash, a killed task or a power cut does, stays away and boots again.</summary>
+        public T Crash(TimeSpan away = default) => game.Reopen(away).Boot();
+
         /// <summary>Plays on the real bridge. Its browser opens every page, unless another is given.</summary>
         public T UseDesktopBridge(Func<string, Task<bool>>? browser = null)
         {

@@ -21,10 +21,13 @@ public sealed class DiskFiles(DataFolder folder, TimeProvider clock) : IFiles
 
     public void WriteBytes(string path, byte[] bytes) => File.WriteAllBytes(folder.PathOf(path), bytes);
 
-    /// <summary>Writes a file and returns only when the disk itself holds it.</summary>
+    /// <summary>
+    /// Writes a new file and returns only when the disk itself holds it. Anything in its place, a link included, makes it
+    /// throw: a link could lead the write to any file of the player's.
+    /// </summary>
     internal static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.Create(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

@@ -12,6 +12,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     public const string PreviousName = "preferences.previous.json";
     public const string TemporaryName = "preferences.json.tmp";
 
+    /// <summary>Far more than any real file holds, whose largest part is the queue of events waiting for the network.</summary>
+    public const long LargestReadable = 16 << 20;
+
     private static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(2);
 
@@ -89,6 +92,28 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
+    public IReadOnlyDictionary<string, object>? RestorePrevious()
+    {
+        lock (_writing)
+        {
+            if (ReadOrSetAside(PreviousName) is not { } previous)
+            {
+                return null;
+            }
+
+            // Out of the way, so that the next write does not move it over the file that is restored.
+            if (File.Exists(_folder.PathOf(FileName)))
+            {
+                SetAside(FileName, "holds no progress that can be played");
+            }
+
+            _log.Write(LogLevel.Warning, $"Progress was restored from {PreviousName}.");
+            Interlocked.Exchange(ref _unwritten, null);
+            Store(previous);
+            return previous;
+        }
+    }
+
     public void Dispose()
     {
         lock (_writing)
@@ -105,6 +130,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     private void Write(IReadOnlyDictionary<string, object> values)
     {
         var (path, temporary) = (_folder.PathOf(FileName), _folder.PathOf(TemporaryName));
+
+        // What lies in the temporary file's place, left by a write that was cut short or put there, is never written through.
+        File.Delete(temporary);
         DiskFiles.WriteThrough(temporary, PreferenceJson.Write(values));
         if (File.Exists(path))
         {
@@ -126,6 +154,13 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
+    private void SetAside(string name, string why)
+    {
+        var keptPath = _folder.UnusedPath("preferences.damaged", ".json", _clock);
+        File.Move(_folder.PathOf(name), keptPath);
+        _log.Write(LogLevel.Warning, $"{name} {why} and was set aside as {keptPath}.");
+    }
+
     private Dictionary<string, object>? ReadOrSetAside(string name)
     {
         var path = _folder.PathOf(name);
@@ -136,12 +171,17 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
                 return null;
             }
 
+            // Reading one of that size would hold up the start, and writing it back would slow every save.
+            if (new FileInfo(path).Length > LargestReadable)
+            {
+                SetAside(name, "is far larger than any real one");
+                return null;
+            }
+
             var values = PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)));
             if (values is null)
             {
-                var keptPath = _folder.UnusedPath("preferences.damaged", ".json", _clock);
-                File.Move(path, keptPath);
-                _log.Write(LogLevel.Warning, $"{name} is damaged and was set aside as {keptPath}.");
+                SetAside(name, "is damaged");
             }
 
             return values;

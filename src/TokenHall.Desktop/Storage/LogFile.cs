@@ -14,6 +14,7 @@ public sealed class LogFile(DataFolder folder, TimeProvider clock, TextWriter te
     private readonly Lock _writing = new();
     private FileStream? _file;
     private string? _lastShown;
+    private bool _hasRefusedLink;
 
     public void Write(LogLevel level, string message)
     {
@@ -60,7 +61,23 @@ public sealed class LogFile(DataFolder folder, TimeProvider clock, TextWriter te
         _file.Write(line);
     }
 
-    private FileStream Open() => new(folder.PathOf(FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private FileStream Open()
+    {
+        // A link could lead the log into any file of the player's.
+        var path = folder.PathOf(FileName);
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            if (!_hasRefusedLink)
+            {
+                _hasRefusedLink = true;
+                terminal.WriteLine($"Warning: {path} is a link, and nothing is logged through it. Remove it to have a log.");
+            }
+
+            throw new IOException($"{FileName} is a link.");
+        }
+
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 
     private void Close()
     {

@@ -10,4 +10,10 @@ public interface IPreferenceStorage
 
     /// <summary>Returns once everything handed to <see cref="Store"/> is safe, or has failed to be written.</summary>
     void Flush();
+
+    /// <summary>
+    /// Goes back to the values that were kept before the latest write, for when the latest ones turn out to be of no use.
+    /// The latest are set aside, never written over the ones kept. Answers null when no earlier values can be read.
+    /// </summary>
+    IReadOnlyDictionary<string, object>? RestorePrevious();
 }

@@ -1,9 +1,16 @@
 namespace TokenHall.Engine.Storage;
 
 /// <summary>The key-value store of texts and numbers that outlives the process.</summary>
-public sealed class Preferences(IPreferenceStorage storage)
+/// <param name="holdsUntilReleased">
+/// Whether changes wait for <see cref="Release"/> before they reach the store, so that nothing is written before the game
+/// has checked what it loaded: a write could put values that it finds damaged in place of the good ones kept before them.
+/// </param>
+public sealed class Preferences(IPreferenceStorage storage, bool holdsUntilReleased = false)
 {
     private readonly Dictionary<string, object> _values = new(storage.Load());
+    private int _holdingDepth = holdsUntilReleased ? 1 : 0;
+    private bool _isHolding;
+    private bool _isReleased = !holdsUntilReleased;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -28,6 +35,49 @@ public sealed class Preferences(IPreferenceStorage storage)
         }
     }
 
+    /// <summary>
+    /// Hands the changes made inside over to the store as one, so that it never holds some of them without the others.
+    /// </summary>
+    public void Together(Action change)
+    {
+        _holdingDepth++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            EndHolding();
+        }
+    }
+
+    /// <summary>Lets the changes that were held, and all that follow, reach the store.</summary>
+    public void Release()
+    {
+        if (!_isReleased)
+        {
+            _isReleased = true;
+            EndHolding();
+        }
+    }
+
+    /// <summary>Puts back all that the store held before its latest write, and answers whether it could.</summary>
+    public bool RestorePrevious()
+    {
+        if (storage.RestorePrevious() is not { } previous)
+        {
+            return false;
+        }
+
+        _values.Clear();
+        foreach (var (key, value) in previous)
+        {
+            _values[key] = value;
+        }
+
+        return true;
+    }
+
     /// <summary>Writes the changes out now. Without it they follow within a moment.</summary>
     public void Flush() => storage.Flush();
 
@@ -40,5 +90,23 @@ public sealed class Preferences(IPreferenceStorage storage)
         }
     }
 
-    private void HandOver() => storage.Store(new Dictionary<string, object>(_values));
+    private void EndHolding()
+    {
+        if (--_holdingDepth == 0 && _isHolding)
+        {
+            _isHolding = false;
+            HandOver();
+        }
+    }
+
+    private void HandOver()
+    {
+        if (_holdingDepth > 0)
+        {
+            _isHolding = true;
+            return;
+        }
+
+        storage.Store(new Dictionary<string, object>(_values));
+    }
 }

@@ -1,7 +1,9 @@
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Cards;
 using TokenHall.Game.UI.Screens.Main;
 using TokenHall.Game.UI.Screens.Offers;
+using TokenHall.Game.UI.Screens.Rewards;
 using TokenHall.Tests.Support;
 
 namespace TokenHall.Desktop.Tests.Support;
@@ -29,6 +31,19 @@ internal sealed class Places
         AcceptFlyers = Click(UIMgr.GetPanel<UISkill2PaperPanel>()!.BtnOk);
         game.Press(Key.Escape);
         ConfirmQuit = ClickOverlay("BtnAccept");
+
+        game.Clear();
+        game.Boot(new() { Level = 8, Change = record => record.cumulativeOpenEggNum = 1 });
+        main = UIMgr.GetPanel<UIMainPanel>()!;
+        Cards = Click(main.BtnCard);
+        var counter = UIMgr.GetPanel<UIGetCardPanel>()!;
+        DrawOne = Reach(counter.BtnGetOne);
+        game.Click(counter.BtnClose);
+        Wheel = Click(main.BtnWelfare);
+        WatchForSpin = Reach(UIMgr.GetPanel<UIWelfarePanel>()!.BtnVideo);
+        game.Clear();
+        game.Boot(new() { Away = TimeSpan.FromHours(1) });
+        ClaimTakings = Reach(UIMgr.GetPanel<UIOfflineRewardPanel>()!.BtnClose);
 
         Vector2 Reach(Button button)
         {
@@ -84,6 +99,19 @@ internal sealed class Places
     public Vector2 AcceptFlyers { get; }
 
     public Vector2 ConfirmQuit { get; }
+
+    /// <summary>The egg machine's counter, and its single draw for gems.</summary>
+    public Vector2 Cards { get; }
+
+    public Vector2 DrawOne { get; }
+
+    /// <summary>The prize wheel, and its video that buys a spin.</summary>
+    public Vector2 Wheel { get; }
+
+    public Vector2 WatchForSpin { get; }
+
+    /// <summary>The plain claim of the offline takings.</summary>
+    public Vector2 ClaimTakings { get; }
 
     private static Vector2 Middle(Button button) => button.Box.ScreenRect.Center;
 }

@@ -39,6 +39,15 @@ internal sealed partial class RealGame
 
     public void Minimise() => Screen.Do($"windowminimize {_window}");
 
+    public void Activate() => Screen.Do($"windowactivate {_window}");
+
+    /// <summary>Ends the game at once with SIGKILL, and waits until its window has gone, so that the next start finds its own.</summary>
+    public void Kill()
+    {
+        Process.Kill();
+        Poll.Until(() => Measure() is null);
+    }
+
     /// <summary>Asks the window manager to do what the close button does, and waits for the end.</summary>
     public void Close()
     {
@@ -49,22 +58,35 @@ internal sealed partial class RealGame
     public void Resize(int width, int height)
     {
         Screen.Do($"windowmove {_window} 0 0 windowsize {_window} {width} {height}");
-        WhileRunning(() => (Bounds = Measure()) == new Rectangle(0, 0, width, height));
+        WhileRunning(() => Measure() is { } bounds && (Bounds = bounds) == new Rectangle(0, 0, width, height));
     }
 
-    private void FindWindow()
+    private void FindWindow() => WhileRunning(() =>
     {
         // Not the manager's active window: that can be left from an earlier run, whose id a new, still hidden window reuses.
-        WhileRunning(() => Screen.Do($"getwindowfocus getwindowname") is [GameWindow.Title]);
-        _window = Screen.Do($"getwindowfocus")[0];
-        Bounds = Measure();
-    }
+        // The window of a run that was killed can hold the focus for a moment after it has gone.
+        if (Screen.Do($"getwindowfocus getwindowname") is not [GameWindow.Title] || Screen.Do($"getwindowfocus") is not [var window])
+        {
+            return false;
+        }
 
-    private Rectangle Measure()
+        _window = window;
+        if (Measure() is not { } bounds)
+        {
+            return false;
+        }
+
+        Bounds = bounds;
+        return true;
+    });
+
+    /// <summary>Where the window is, or null when it has gone.</summary>
+    private Rectangle? Measure()
     {
         var facts = Screen.Do($"getwindowgeometry --shell {_window}")
             .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        return new Rectangle(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
+        return facts.Count < 4 ? null : new Rectangle(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
     }
 }

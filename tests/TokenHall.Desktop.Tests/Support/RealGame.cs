@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Threading;
 using TokenHall.Desktop.Storage;
 using TokenHall.Game.Core.State;
 using TokenHall.Tests.Support;
@@ -11,6 +13,8 @@ internal sealed partial class RealGame : IDisposable
 {
     private const string FocusGained = "OnApplicationFocus :True";
     private const string FocusLost = "OnApplicationFocus :False";
+
+    private static readonly TimeSpan AskAgainAfter = TimeSpan.FromSeconds(3);
 
     private readonly List<ChildProcess> _started = [];
     private readonly Wine? _wine;
@@ -58,7 +62,10 @@ internal sealed partial class RealGame : IDisposable
     public string SavePath => Folder.PathOf(FilePreferenceStorage.FileName);
 
     /// <summary>The record that is on the disk now.</summary>
-    public UserData Stored => Rehearsal.Read(PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(SavePath)))!);
+    public UserData Stored => Rehearsal.Read(StoredEntries);
+
+    /// <summary>All that the preferences on the disk hold now.</summary>
+    public IReadOnlyDictionary<string, object> StoredEntries => PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(SavePath)))!;
 
     private string LogPath => Folder.PathOf(LogFile.FileName);
 
@@ -92,9 +99,21 @@ internal sealed partial class RealGame : IDisposable
     /// <summary>Makes the game save, by minimising and restoring it, and answers the record with all input so far.</summary>
     public UserData Save()
     {
-        AwaitLogged(FocusLost, Minimise);
-        AwaitLogged(FocusGained, () => Screen.Do($"windowactivate {_window}"));
+        AwaitLogged(FocusLost, Minimise, askAgain: () =>
+        {
+            Activate();
+            Minimise();
+        });
+        AwaitLogged(FocusGained, Activate);
         return Stored;
+    }
+
+    /// <summary>Saves until the record shows what the game is expected to do by itself, and answers that record.</summary>
+    public UserData SaveUntil(Func<UserData, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "")
+    {
+        UserData record = null!;
+        Poll.Until(() => shows(record = Save()), what);
+        return record;
     }
 
     /// <summary>Clicks a button that may not be there yet, until it was hit.</summary>
@@ -114,6 +133,23 @@ internal sealed partial class RealGame : IDisposable
         return record;
     }
 
+    /// <summary>Whether a line with the text is logged more often than before, before long.</summary>
+    public bool IsLoggedSoon(string text, int before)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < AskAgainAfter)
+        {
+            if (CountLogged(text) > before)
+            {
+                return true;
+            }
+
+            Thread.Sleep(Poll.Pause);
+        }
+
+        return false;
+    }
+
     public int CountLogged(string text) => File.ReadLines(LogPath).Count(line => line.Contains(text, StringComparison.Ordinal));
 
     public void Dispose()
@@ -124,11 +160,23 @@ internal sealed partial class RealGame : IDisposable
         Folder.Dispose();
     }
 
-    private void AwaitLogged(string text, Action cause)
+    /// <param name="askAgain">What to do when nothing came of the cause for a while: the cause itself, unless given.</param>
+    private void AwaitLogged(string text, Action cause, Action? askAgain = null)
     {
         var before = CountLogged(text);
+        var sinceAsked = Stopwatch.StartNew();
         cause();
-        WhileRunning(() => CountLogged(text) > before);
+        WhileRunning(() =>
+        {
+            // Now and then a window goes without the change that the window manager was asked for, or the game without word of it.
+            if (sinceAsked.Elapsed > AskAgainAfter)
+            {
+                (askAgain ?? cause)();
+                sinceAsked.Restart();
+            }
+
+            return CountLogged(text) > before;
+        });
     }
 
     private void WhileRunning(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")

@@ -18,11 +18,11 @@ internal static class Rehearsal
         }
     }
 
-    /// <summary>The preferences of a game that was left a moment ago.</summary>
+    /// <summary>The preferences of a game that was left a moment ago, or as long ago as the save is away.</summary>
     public static IReadOnlyDictionary<string, object> Write(PreparedSave save) => Run(game =>
     {
         game.Clock.SetLocalTimeZone(TimeZoneInfo.Local);
-        game.Clock.AdjustTime(DateTimeOffset.UtcNow);
+        game.Clock.AdjustTime(DateTimeOffset.UtcNow - save.Away);
         return game.Prepare(save).Storage.Load();
     });
 

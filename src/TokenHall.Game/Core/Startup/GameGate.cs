@@ -141,7 +141,7 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener, IScr
 
         EventMgr.Notify(EventUtil.onFlushWelfare);
         EventMgr.Notify(EventUtil.onFlushBabygame);
-        if (secondsAway > LongestUnpaidAbsence)
+        if (secondsAway > LongestUnpaidAbsence || player.Owed.offlineSeconds > 0)
         {
             UIMgr.OpenPanel<UIOfflineRewardPanel>(UILevel.Common);
         }

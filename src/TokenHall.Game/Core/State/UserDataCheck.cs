@@ -12,6 +12,8 @@ internal static class UserDataCheck
     public static string? FindFault(UserData record) => record switch
     {
         _ when !BigDecimal.IsNumber(record.totalCoin) => "The coin total is no number.",
+        _ when record.totalCoin.StartsWith('-') || !HasNoNegativeCount(record) => "An amount or a count is negative.",
+        _ when !HasListsThatFit(record) => "A list is longer than the tables allow.",
         _ when !IsMap(record.curMissionId) || !IsMap(record.maxMissionId) => "A map is outside the tables.",
         _ when !HasKnownLevels(record, MapScale.All[record.curMissionId - 1]) => "A level is outside the tables.",
         _ when record.signInNum < 0 || record.signInNum >= DailyTemplate.Dic().Count => "The sign-in day is outside the week.",
@@ -21,7 +23,40 @@ internal static class UserDataCheck
         _ => null,
     };
 
+    /// <summary>The longest cool-down that the game ever sets: the mini-game's. Time away only shortens one.</summary>
+    private static float LongestCoolDown => GlobalTemplate.Require("game001_cd").goobal_num;
+
+    /// <summary>
+    /// Cuts cool-downs to the longest that the game sets, and answers whether one was longer. A clock set back used to
+    /// grow them, and a record with one is otherwise whole.
+    /// </summary>
+    public static bool CutOverlongCoolDowns(UserData record)
+    {
+        var isOverlong = record.welfareCDTime > LongestCoolDown || record.babyGameBallCDTime > LongestCoolDown;
+        record.welfareCDTime = Math.Min(record.welfareCDTime, LongestCoolDown);
+        record.babyGameBallCDTime = Math.Min(record.babyGameBallCDTime, LongestCoolDown);
+        return isOverlong;
+    }
+
     private static bool IsMap(int id) => MissionTemplate.Tem(id) is not null;
+
+    private static bool HasNoNegativeCount(UserData record)
+    {
+        int[] counts =
+        [
+            record.gem, record.cumulativeOpenEggNum, record.welfareWatchAdsNum, record.goneCustomerCount,
+            record.condition_qiandao_num, record.condition_lixian_num, record.condition_shipin_num,
+            record.num_Levelup_ForAd_AddQuantity, record.num_Levelup_ForAd_IncreaseIncome, record.num_Levelup_ForAd_IncreaseSpeed,
+        ];
+        return counts.All(count => count >= 0)
+            && record is { totalExp: >= 0, cumulativeTime: >= 0, babyGameBallNewGrade: >= 0 };
+    }
+
+    private static bool HasListsThatFit(UserData record) =>
+        (record.curTasks?.Count ?? 0) <= TaskTemplate.Dic().Count
+        && (record.sentedTaskKeys?.Count ?? 0) <= TaskTemplate.Dic().Count
+        && (record.missionClearDatas?.Count ?? 0) <= MissionTemplate.Dic().Count
+        && (record.customerCards?.Count ?? 0) <= FluidTemplate.Dic().Count;
 
     private static bool HasKnownLevels(UserData record, MapScale map)
     {

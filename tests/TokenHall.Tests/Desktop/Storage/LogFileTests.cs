@@ -49,4 +49,19 @@ public sealed class LogFileTests : StorageTest
 
         Assert.Matches("^.*kept\n$", Read(LogFile.FileName));
     }
+
+    [Fact]
+    public void ALinkInTheLogsPlaceIsNeverWrittenThrough()
+    {
+        Write("elsewhere.txt", "the player's");
+        File.CreateSymbolicLink(Folder.PathOf(LogFile.FileName), Folder.PathOf("elsewhere.txt"));
+        using (var log = new LogFile(Folder, Clock, _terminal))
+        {
+            log.Write(LogLevel.Info, "one");
+            log.Write(LogLevel.Info, "two");
+        }
+
+        Assert.Equal("the player's", Read("elsewhere.txt"));
+        Assert.Single(_terminal.ToString().Split('\n'), line => line.Contains("is a link", StringComparison.Ordinal));
+    }
 }

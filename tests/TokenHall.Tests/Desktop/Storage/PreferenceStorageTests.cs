@@ -115,6 +115,47 @@ public sealed class PreferenceStorageTests : StorageTest
     }
 
     [Fact]
+    public void AFileFarLargerThanAnyRealOneIsSetAside()
+    {
+        Save(1, 2);
+        using (var huge = File.OpenWrite(Folder.PathOf(FileName)))
+        {
+            huge.SetLength(LargestReadable + 1);
+        }
+
+        Assert.Equal(1, Open().GetInt(Coins));
+        Assert.Equal([Notice.RestoredPreviousSave], TakeNotices());
+        Assert.Equal(LargestReadable + 1, new FileInfo(Assert.Single(Directory.GetFiles(Folder.FullPath, Damaged))).Length);
+    }
+
+    [Fact]
+    public void ALinkInTheTemporaryFilesPlaceIsNeverWrittenThrough()
+    {
+        var preferences = Save(1);
+        Write("elsewhere.txt", "the player's");
+        File.CreateSymbolicLink(Folder.PathOf(TemporaryName), Folder.PathOf("elsewhere.txt"));
+        preferences.SetInt(Coins, 2);
+        preferences.Flush();
+
+        Assert.Equal(("the player's", 2, 1), (Read("elsewhere.txt"), CoinsIn(FileName), CoinsIn(PreviousName)));
+    }
+
+    [Fact]
+    public void RestoringThePreviousFileSetsTheLatestAsideAndKeepsThePreviousUntilTheRestoredOneIsWritten()
+    {
+        Assert.False(Save(1).RestorePrevious());
+        var preferences = Save(2);
+        Assert.True(preferences.RestorePrevious());
+        Assert.Equal(1, preferences.GetInt(Coins));
+        Clock.Advance(TwoSeconds);
+        Assert.Equal((1, 1, 1), (CoinsIn(FileName), CoinsIn(PreviousName), ReadAll(Damaged).Length));
+
+        preferences.SetInt(Coins, 3);
+        preferences.Flush();
+        Assert.Equal((3, 1), (CoinsIn(FileName), CoinsIn(PreviousName)));
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedStopsTheStart()
     {
         Save(1, 2);

@@ -12,8 +12,21 @@ internal static class CardDraws
 {
     public const int Single = 1;
     public const int Ten = 2;
+    public const int DrawsOfTen = 10;
 
     private static UserDataManager Player => UserDataManager.instance;
+
+    /// <summary>Notes draws as owed. It comes before the gems are taken, so that the save that takes them holds the draws too.</summary>
+    public static void Owe(int source) => (Player.Owed.draws, Player.Owed.drawSource) = (source == Ten ? DrawsOfTen : 1, source);
+
+    /// <summary>Hands over the draws that a run which ended without warning still owed.</summary>
+    public static void DrawOwed()
+    {
+        while (Player.Owed.draws > 0)
+        {
+            DrawUnseen(Player.Owed.drawSource);
+        }
+    }
 
     public static void DrawAndShow(int source) =>
         UIMgr.OpenPanel<UIGetGiftPanel>(UILevel.Forward, new UIGetGiftPanelData { cardKey = Draw(), source = source });
@@ -47,5 +60,10 @@ internal static class CardDraws
         return true;
     }
 
-    private static int Draw() => int.Parse(CardManager.instance.GetCustomerCardWithLottery(), CultureInfo.InvariantCulture);
+    /// <summary>Records a chip for the card drawn. The save that counts it also ends the draw's debt.</summary>
+    private static int Draw()
+    {
+        Player.Owed.draws = Math.Max(0, Player.Owed.draws - 1);
+        return int.Parse(CardManager.instance.GetCustomerCardWithLottery(), CultureInfo.InvariantCulture);
+    }
 }

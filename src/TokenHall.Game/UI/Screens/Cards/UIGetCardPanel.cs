@@ -15,7 +15,7 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
 {
     public const string NAME = nameof(UIGetCardPanel);
 
-    private const int DrawsAfterTheFirst = 9;
+    private const int DrawsAfterTheFirst = CardDraws.DrawsOfTen - 1;
 
     public Button Bg = null!;
     public Button BtnClose = null!;
@@ -67,7 +67,11 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
         }
     }
 
-    private static void StartEggMachine(int source) => UIMgr.OpenPanel<UIEggPanel>(UILevel.Forward, new UIEggPanelData { source = source });
+    private static void StartEggMachine(int source)
+    {
+        CardDraws.Owe(source);
+        UIMgr.OpenPanel<UIEggPanel>(UILevel.Forward, new UIEggPanelData { source = source });
+    }
 
     private static void ShowPrice(Button button, float price, string sprite) =>
         button.Image.Sprite = UIAtlas.GetSprite(UIAtlas.AtlasType.Game, price <= Player.Gem ? sprite : "button_yellowhui");
@@ -99,8 +103,8 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
             return false;
         }
 
-        GemLedger.Spend(price, GemUse.CardDraw);
         StartEggMachine(source);
+        GemLedger.Spend(price, GemUse.CardDraw);
         FlushBtn();
         return true;
     }

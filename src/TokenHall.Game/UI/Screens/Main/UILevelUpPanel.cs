@@ -112,6 +112,7 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
 
     private void Pay(int factor)
     {
+        UserDataManager.instance.Owed.levelUp = "";
         CoinManager.instance.AddCoin(levelConfig.levelreward * factor, false);
         CloseSelf();
         EventMgr.Notify(EventUtil.onShowMoneyVFX, MoneyType.Coins, 0);

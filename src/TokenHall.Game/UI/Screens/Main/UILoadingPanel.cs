@@ -37,5 +37,7 @@ public sealed class UILoadingPanel : UIPanel<UILoadingPanelData>
         {
             player.IsFirstEnterGame = false;
         }
+
+        UnpaidRewards.Settle();
     }
 }

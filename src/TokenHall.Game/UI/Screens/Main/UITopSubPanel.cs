@@ -109,10 +109,13 @@ public sealed partial class UITopSubPanel : UIPanel<UITopSubPanelData>
             return;
         }
 
+        // Owed first, so that the save of the new level holds its reward too.
+        var levelKey = MapScale.Key(Player.CurMissionId, Player.Level + 1).ToText();
+        Player.Owed.levelUp = levelKey;
         Player.Level++;
         EventMgr.Notify(EventUtil.onCoinChanged);
         ShowLevelUpButton(false);
-        UIMgr.OpenPanel<UILevelUpPanel>(UILevel.Forward, new UILevelUpPanelData { levelKey = LevelKey.ToText() });
+        UIMgr.OpenPanel<UILevelUpPanel>(UILevel.Forward, new UILevelUpPanelData { levelKey = levelKey });
         LumBrookHelper.Track(LumBrookHelper.LX_EVENT_LEVELUP, Player.CumulativeTime, 0);
     }
 

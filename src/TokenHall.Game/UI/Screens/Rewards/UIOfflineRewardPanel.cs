@@ -66,9 +66,11 @@ public sealed class UIOfflineRewardPanel : UIPanel<UIOfflineRewardPanelData>
             return;
         }
 
-        seconds = (int)Math.Min(App.Time.Since(GameGate.PreviousLeaveDate).TotalSeconds, Player.OffLineTimeMins * 60);
-        var away = TimeSpan.FromSeconds(seconds);
-        TextOffLineTime.Text = Localization.Format("1128", away.Hours, away.Minutes, away.Seconds);
+        // Takings offered in a run that ended without a claim are still due, and the start-up's save is about to store them.
+        var away = Player.Owed.offlineSeconds + App.Time.Since(GameGate.PreviousLeaveDate).TotalSeconds;
+        seconds = Player.Owed.offlineSeconds = (int)Math.Min(away, Player.OffLineTimeMins * 60);
+        var counted = TimeSpan.FromSeconds(seconds);
+        TextOffLineTime.Text = Localization.Format("1128", counted.Hours, counted.Minutes, counted.Seconds);
         m_gotCoin = CardManager.instance.GetOfflineRewardByTime(seconds);
         m_gotExp = CardManager.instance.GetOfflineExpByTime(seconds);
         TextGetCoin.Text = UnitConversion.StringDisplay(m_gotCoin.GetValue());
@@ -111,6 +113,7 @@ public sealed class UIOfflineRewardPanel : UIPanel<UIOfflineRewardPanelData>
 
     private void Pay(int mul, Report report)
     {
+        Player.Owed.offlineSeconds = 0;
         Player.AddExp(m_gotExp);
         CoinManager.instance.AddCoin(m_gotCoin * BigDecimal.From(mul));
         Track(report);

@@ -86,12 +86,13 @@ public sealed class UIWelfarePanel : UIPanel<UIWelfarePanelData>, IFixedUpdatabl
         GetClone.LocalPosition = new Vector3(0, SectorRadius, 0);
     }
 
-    // Never below 0, from where no video would start a spin again.
-    private void SpendView()
+    /// <summary>The view and the prize that it buys reach the disk together.</summary>
+    private void SpendView() => App.Preferences.Together(() =>
     {
+        // Never below 0, from where no video would start a spin again.
         Player.WelfareWatchAdsNum = Math.Max(0, Player.WelfareWatchAdsNum - 1);
         FlushPanel();
-    }
+    });
 
     private void FlushPanel()
     {
@@ -107,9 +108,12 @@ public sealed class UIWelfarePanel : UIPanel<UIWelfarePanelData>, IFixedUpdatabl
         (initSpeed, getGemNum, isPause) = (StartSpeeds[won], prizes[won].item_num, false);
         Debuger.Log(initSpeed);
         Wheel.LocalRotation = Quaternion.Identity;
+        Player.Owed.wheelGems = getGemNum;
+        Player.SaveUserData();
         Owe(() =>
         {
             isPause = true;
+            Player.Owed.wheelGems = 0;
             GemLedger.Grant(getGemNum, GemSource.PrizeWheel);
         });
     }

@@ -126,17 +126,97 @@ public sealed class SaveTests : RulesTest
         }
     }
 
+    [Theory]
+    [InlineData("renamed")]
+    [InlineData("number")]
+    public void AMissingOrWrongEntryFallsBackToTheOneBeforeWhichTheNextSaveKeeps(string damage)
+    {
+        Player.Gem = 10;
+        Player.Gem = 20;
+        var text = Stored;
+        App.Preferences.Remove(UserDataManager.key_userData);
+        if (damage == "renamed")
+        {
+            App.Preferences.SetString("zlHdtbBbaz68", text);
+        }
+        else
+        {
+            App.Preferences.SetInt(UserDataManager.key_userData, 20);
+        }
+
+        Restart();
+        Assert.Equal((10, Notice.RestoredPreviousSave), (Player.Gem, TakeNotice()));
+
+        Player.Gem = 11;
+        Restart();
+        Assert.Equal((11, null), (Player.Gem, TakeNotice()));
+    }
+
+    [Fact]
+    public void WithBothRecordsDamagedThePreferencesBeforeThemAreRestored()
+    {
+        Player.Gem = 10;
+        Player.Gem = 20;
+        App.Preferences.Together(() =>
+        {
+            Stored = "cut";
+            App.Preferences.SetString(UserDataManager.key_userData + "_previous", "off");
+        });
+
+        Restart();
+        Assert.Equal((20, Notice.RestoredPreviousSave), (Player.Gem, TakeNotice()));
+        Assert.Equal(["cut", "off"], Game.Files.Kept.Select(file => file.Text));
+    }
+
+    [Theory]
+    [InlineData("""{"totalCoin":"-5"}""")]
+    [InlineData("""{"gem":-1}""")]
+    [InlineData("""{"goneCustomerCount":-3}""")]
+    [InlineData("""{"cumulativeTime":-1.0}""")]
+    public void ValuesThatNoPlayCanProduceAreDamage(string json)
+    {
+        Player.Gem = 10;
+        Stored = SaveSecrets.Encrypt(json);
+
+        Restart();
+        Assert.Equal((10, Notice.RestoredPreviousSave), (Player.Gem, TakeNotice()));
+    }
+
+    [Fact]
+    public void ACoolDownThatAClockSetBackGrewIsCutToTheLongestThatTheGameSets()
+    {
+        Player.WelfareCDTime = Player.BabyGameBallCDTime = 50993;
+        Player.Gem = 10;
+
+        Restart();
+        Assert.Equal((600, 600, 10, null), (Player.WelfareCDTime, Player.BabyGameBallCDTime, Player.Gem, TakeNotice()));
+        Assert.Single(Game.Log.Warnings, line => line.Contains("cut short", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ListsLongerThanTheTablesAreDamage()
+    {
+        Player.Gem = 10;
+        Player.Gem = 20;
+        Player.CurTasks = [.. Enumerable.Repeat("1001", TaskTemplate.Dic().Count + 1)];
+        Player.Gem = 30;
+
+        Restart();
+        Assert.Equal((20, Notice.RestoredPreviousSave), (Player.Gem, TakeNotice()));
+    }
+
     [Fact]
     public void WithAnotherKeyBothRecordsAreSetAside()
     {
         Player.Gem = 10;
         var older = Stored;
         Player.Gem = 20;
+        var newer = Stored;
         Game.Settings["Save:Key"] = "abcdefghijklmnopqrstuvwx";
 
         Restart();
 
-        Assert.Equal([Stored, older], Game.Files.Kept.Select(file => file.Text));
+        Assert.Equal([newer, older], Game.Files.Kept.Select(file => file.Text));
         Assert.Equal((0, Notice.StartedAfresh), (Player.Gem, TakeNotice()));
     }
 

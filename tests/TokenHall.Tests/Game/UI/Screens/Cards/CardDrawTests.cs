@@ -36,8 +36,15 @@ public sealed class CardDrawTests : IDisposable
     private static int ChipsWon => Player.CustomerCards!.Where(card => !card.IsDefault)
         .Sum(card => card.Exp + FluidTemplate.Require(card.Id).chip_levelup_need_num.Split(',').Take(card.Level).Sum(int.Parse));
 
+    public enum Ending
+    {
+        ScreensClosed,
+        Quit,
+        Killed,
+    }
+
     public static IEnumerable<object[]> Interruptions =>
-        from moment in Enum.GetValues<Moment>() from quits in (bool[])[false, true] select new object[] { moment, quits };
+        from moment in Enum.GetValues<Moment>() from ending in Enum.GetValues<Ending>() select new object[] { moment, ending };
 
     public void Dispose() => _game.Dispose();
 
@@ -107,7 +114,7 @@ public sealed class CardDrawTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void AnInterruptedTenDrawIsPaidInFullAndOnce(Moment moment, bool quits)
+    public void AnInterruptedTenDrawIsPaidInFullAndOnce(Moment moment, Ending ending)
     {
         OpenCounter(Regular(900));
         _game.Click(Counter.BtnGetTen);
@@ -122,18 +129,19 @@ public sealed class CardDrawTests : IDisposable
             WaitForResult();
         }
 
-        AssertPaidAfterInterruption(quits, draws: 10);
+        AssertPaidAfterInterruption(ending, draws: 10);
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnInterruptedSingleDrawIsPaidOnce(bool quits)
+    [InlineData(Ending.ScreensClosed)]
+    [InlineData(Ending.Quit)]
+    [InlineData(Ending.Killed)]
+    public void AnInterruptedSingleDrawIsPaidOnce(Ending ending)
     {
         OpenCounter(Regular(100));
         _game.Click(Counter.BtnGetOne);
         _game.RunSeconds(1);
-        AssertPaidAfterInterruption(quits, draws: 1);
+        AssertPaidAfterInterruption(ending, draws: 1);
     }
 
     [Theory]
@@ -223,14 +231,19 @@ public sealed class CardDrawTests : IDisposable
         _game.RunSeconds(0.5f);
     }
 
-    private void AssertPaidAfterInterruption(bool quits, int draws)
+    private void AssertPaidAfterInterruption(Ending ending, int draws)
     {
-        if (!quits)
+        if (ending == Ending.ScreensClosed)
         {
             UIMgr.CloseAllPanel();
             _game.RunSeconds(3);
             Assert.Equal((draws, true), (ChipsWon, ShowsTopBar));
             Assert.Null(Result);
+        }
+
+        if (ending == Ending.Killed)
+        {
+            _game.Crash();
         }
 
         _game.Restart().RunSeconds(3);

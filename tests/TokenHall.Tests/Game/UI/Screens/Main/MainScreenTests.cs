@@ -61,9 +61,9 @@ public sealed class MainScreenTests : ScreenTest
     [Fact]
     public void TheMiniGameCountsDownAndRefusesUntilThen()
     {
-        Game.Boot(new() { Level = 6, Change = record => record.babyGameBallCDTime = 3725.9f });
+        Game.Boot(new() { Level = 6, Change = record => record.babyGameBallCDTime = 545.9f });
         Game.Click(Main.BtnBabyGame);
-        Assert.Equal(("01:02:05", false), (Main.BtnBabyGame.Node.Get<Label>("Time").Text, IsOpen<UIBabyGamePanel>()));
+        Assert.Equal(("00:09:05", false), (Main.BtnBabyGame.Node.Get<Label>("Time").Text, IsOpen<UIBabyGamePanel>()));
 
         Player.BabyGameBallCDTime = 0.5f;
         Game.RunSeconds(0.6f);

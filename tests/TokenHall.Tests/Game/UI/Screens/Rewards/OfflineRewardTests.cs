@@ -62,4 +62,17 @@ public sealed class OfflineRewardTests : ScreenTest
         Game.Restart();
         Assert.Equal((Takings, false), (Coins, IsOpen<UIOfflineRewardPanel>()));
     }
+
+    [Fact]
+    public void AfterAKillTheTakingsAreOfferedAgainWithTheTimeSince()
+    {
+        Game.Boot(AnHourAway);
+        Game.Crash(TimeSpan.FromMinutes(10));
+        Assert.StartsWith("Your arcade has been open for 1h 10min", Greeting.TextOffLineTime.Text, StringComparison.Ordinal);
+
+        Game.Click(Greeting.BtnClose);
+        Game.Restart(TimeSpan.FromMinutes(1));
+        Assert.False(IsOpen<UIOfflineRewardPanel>());
+        Assert.InRange(Coins, Takings, Takings * 71 / 60);
+    }
 }

@@ -107,6 +107,7 @@ public sealed class PrizeWheelTests : IDisposable
     [InlineData("close all")]
     [InlineData("tutorial step")]
     [InlineData("quit")]
+    [InlineData("kill")]
     public void ASpinThatIsCutShortPaysItsPrizeOnce(string cause)
     {
         var wheel = Spin();
@@ -115,7 +116,8 @@ public sealed class PrizeWheelTests : IDisposable
             "close button" => () => _game.Click(wheel.BtnNoThanks),
             "close all" => Main.CloseAll,
             "tutorial step" => () => UIMgr.OpenPanel<UIGameGuidePanel>(UILevel.Toast, new UIGameGuidePanelData { guideKey = 3 }),
-            _ => () => _game.Restart(),
+            "quit" => () => _game.Restart(),
+            _ => () => _game.Crash(),
         };
         cutShort();
         var prize = Player.Gem;
