@@ -25,12 +25,19 @@ internal sealed class ChildProcess : IDisposable
 
     public string[] Lines => [.. _lines];
 
+    /// <summary>What a wait in vain adds to its message, such as the end of the program's log.</summary>
+    public Func<string> Remarks { get; init; } = () => "";
+
     public bool HasExited => _process.HasExited;
 
     /// <summary>Waits for the end and for the last line, and answers the exit code.</summary>
     public int Finish()
     {
-        Assert.True(_process.WaitForExit(Poll.Patience), $"{_process.StartInfo.FileName} did not end.");
+        if (!_process.WaitForExit(Poll.Patience))
+        {
+            Assert.Fail($"{_process.StartInfo.FileName} did not end. It printed:\n{string.Join('\n', Lines)}\n{Remarks()}");
+        }
+
         _reading.Wait(Poll.Patience);
         return _process.ExitCode;
     }

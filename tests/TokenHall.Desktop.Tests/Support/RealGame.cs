@@ -13,6 +13,7 @@ internal sealed partial class RealGame : IDisposable
 {
     private const string FocusGained = "OnApplicationFocus :True";
     private const string FocusLost = "OnApplicationFocus :False";
+    private const int LogTailLines = 30;
 
     private static readonly TimeSpan AskAgainAfter = TimeSpan.FromSeconds(3);
 
@@ -74,7 +75,7 @@ internal sealed partial class RealGame : IDisposable
     {
         // A test run in a shell's background would hand down an ignored SIGINT.
         string[] executable = _wine is null ? [Path.Combine(ProgramFolder, ProgramName)] : [Wine.Loader, Wine.Executable];
-        _started.Add(new ChildProcess("env", ["--default-signal=INT", .. executable, .. arguments], Variables));
+        _started.Add(new ChildProcess("env", ["--default-signal=INT", .. executable, .. arguments], Variables) { Remarks = LogTail });
         return _started[^1];
     }
 
@@ -159,6 +160,11 @@ internal sealed partial class RealGame : IDisposable
         Screen.Dispose();
         Folder.Dispose();
     }
+
+    /// <summary>The last lines of the log, which tell how far a game that does not end has got.</summary>
+    private string LogTail() => File.Exists(LogPath)
+        ? "The end of its log:\n" + string.Join('\n', File.ReadLines(LogPath).TakeLast(LogTailLines))
+        : "It wrote no log.";
 
     /// <param name="askAgain">What to do when nothing came of the cause for a while: the cause itself, unless given.</param>
     private void AwaitLogged(string text, Action cause, Action? askAgain = null)
