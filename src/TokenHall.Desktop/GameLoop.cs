@@ -43,6 +43,8 @@ internal sealed class GameLoop(GameHost host, QuitSignals signals)
             }
         }
 
+        // Whether the request to end reached the game tells a hang in the shutdown from a request that went astray.
+        Log.Info(_isClosed ? "The window was closed." : signals.IsRaised ? "A signal asked the game to end." : "The game asked to end.");
         FinishClicks();
     }
 

@@ -75,7 +75,7 @@ internal sealed partial class RealGame : IDisposable
     {
         // A test run in a shell's background would hand down an ignored SIGINT.
         string[] executable = _wine is null ? [Path.Combine(ProgramFolder, ProgramName)] : [Wine.Loader, Wine.Executable];
-        _started.Add(new ChildProcess("env", ["--default-signal=INT", .. executable, .. arguments], Variables) { Remarks = LogTail });
+        _started.Add(new ChildProcess("env", ["--default-signal=INT", .. executable, .. arguments], Variables) { Remarks = Story });
         return _started[^1];
     }
 
@@ -161,10 +161,13 @@ internal sealed partial class RealGame : IDisposable
         Folder.Dispose();
     }
 
-    /// <summary>The last lines of the log, which tell how far a game that does not end has got.</summary>
-    private string LogTail() => File.Exists(LogPath)
-        ? "The end of its log:\n" + string.Join('\n', File.ReadLines(LogPath).TakeLast(LogTailLines))
-        : "It wrote no log.";
+    /// <summary>What tells how far a game that does not end has got: which window has the focus, and the end of the log.</summary>
+    private string Story()
+    {
+        var focus = string.Join(' ', Screen.Do($"getwindowfocus getwindowname"));
+        var log = File.Exists(LogPath) ? string.Join('\n', File.ReadLines(LogPath).TakeLast(LogTailLines)) : "(none)";
+        return $"The window with the focus: {focus}\nThe end of its log:\n{log}";
+    }
 
     /// <param name="askAgain">What to do when nothing came of the cause for a while: the cause itself, unless given.</param>
     private void AwaitLogged(string text, Action cause, Action? askAgain = null)
