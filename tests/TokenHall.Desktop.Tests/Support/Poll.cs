@@ -11,12 +11,18 @@ internal static class Poll
 
     public static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
-    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <param name="remarks">What a wait in vain adds to its message.</param>
+    public static void Until(
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", Func<string>? remarks = null)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}");
+            if (clock.Elapsed >= Patience)
+            {
+                Assert.Fail($"Waited in vain for {what}\n{remarks?.Invoke()}");
+            }
+
             Thread.Sleep(Pause);
         }
     }

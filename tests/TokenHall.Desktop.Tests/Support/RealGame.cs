@@ -161,7 +161,7 @@ internal sealed partial class RealGame : IDisposable
         Folder.Dispose();
     }
 
-    /// <summary>What tells how far a game that does not end has got: which window has the focus, and the end of the log.</summary>
+    /// <summary>What tells how far a game that hangs has got: which window has the focus, and the end of the log.</summary>
     private string Story()
     {
         var focus = string.Join(' ', Screen.Do($"getwindowfocus getwindowname"));
@@ -190,7 +190,7 @@ internal sealed partial class RealGame : IDisposable
 
     private void WhileRunning(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
-        Poll.Until(() => Process.HasExited || done(), what);
+        Poll.Until(() => Process.HasExited || done(), what, Story);
         Assert.False(Process.HasExited, "The game ended: " + string.Join('\n', Process.Lines));
     }
 }
