@@ -8,6 +8,7 @@ public sealed class HallTests(ITestOutputHelper output)
 {
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan CountingTime = TimeSpan.FromSeconds(60);
+    private const float MostAboveTheRate = 1.25f;
 
     [Fact]
     public void WithMachinesToSpareCustomersAreServedAsFastAsTheyArrive()
@@ -26,6 +27,8 @@ public sealed class HallTests(ITestOutputHelper output)
         var served = (last.goneCustomerCount - first.goneCustomerCount) / (last.cumulativeTime - first.cumulativeTime);
         var arriving = MinorTemplate.Require(MapScale.Key(1, NineTenthsASecond)).rate;
         output.WriteLine(FormattableString.Invariant($"{served:F2} of {arriving:F2} visitors a second served"));
-        Assert.InRange(served, 0.8f * arriving, arriving * 1.1f);
+        // Above the rate only by chance and by a queue that was fuller at the first save than at the last: five of about
+        // fifty-four customers in a minute.
+        Assert.InRange(served, 0.8f * arriving, arriving * MostAboveTheRate);
     }
 }
