@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="findFunction">Answers the address of an OpenGL function of the current context.</param>
     public FrameRenderer(Func<string, nint> findFunction, FontBook fonts)
     {
+        NativeHeap.KeepFreedBlocks();
         _gl = GL.GetApi(findFunction);
         Passes = new PassMeter(_gl);
         _painter = new FlatPainter(_gl, fonts, Passes);

@@ -3,21 +3,15 @@ using TokenHall.Desktop.Rendering.Gpu;
 
 namespace TokenHall.Desktop.Rendering.Solid;
 
-/// <summary>The triangles of a mesh in GPU buffers.</summary>
+/// <summary>The vertices of a mesh in a GPU buffer, and its triangles with the ways they face, from which each draw picks.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    private readonly GL _gl;
     private readonly VertexArray<Vertex> _vertices;
-    private readonly uint _indexBuffer;
-    private readonly uint _indexCount;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (_gl, _vertices, _indexBuffer) = (gl, new VertexArray<Vertex>(gl), gl.GenBuffer());
-        _indexCount = (uint)mesh.Indices.Length;
+        (_vertices, Facings) = (new VertexArray<Vertex>(gl), new Facings(mesh));
         _vertices.Fill(mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         _vertices.Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
         _vertices.Describe(1, 3, VertexAttribPointerType.Float, offset: 12);
         _vertices.Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
@@ -25,15 +19,14 @@ internal sealed class GpuMesh : IDisposable
         _vertices.Describe(4, 1, VertexAttribPointerType.Int, offset: 32);
     }
 
-    public unsafe void Draw()
+    public Facings Facings { get; }
+
+    /// <summary>Draws the triangles of a range of indices.</summary>
+    public void Draw(IndexStream indices, int first, int count)
     {
         _vertices.Bind();
-        _gl.DrawElements(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null);
+        indices.Draw(first, count);
     }
 
-    public void Dispose()
-    {
-        _vertices.Dispose();
-        _gl.DeleteBuffer(_indexBuffer);
-    }
+    public void Dispose() => _vertices.Dispose();
 }

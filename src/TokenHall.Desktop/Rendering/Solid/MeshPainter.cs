@@ -15,6 +15,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
     private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
+    private readonly IndexStream _stream = new(gl);
+    private readonly Pile<MeshDraw> _draws = new();
+    private readonly Pile<Vector4> _rows = new();
 
     public void DrawShadows(List<PlacedMesh> meshes, ShadowMap map, bool asSilhouettes)
     {
@@ -45,6 +48,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         _depths.Dispose();
         _scenery.Dispose();
         _moving.Dispose();
+        _stream.Dispose();
     }
 
     private static void UseLit(ShaderProgram program, ShadowMap shadows)
@@ -56,11 +60,18 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         program.Set("shadowLift", ShadowLift * shadows.Texel);
     }
 
+    /// <summary>
+    /// Lists what to draw first, with only the triangles that face the view, then sends their indices in one go and draws.
+    /// </summary>
     private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
-        Span<Vector4> rows = stackalloc Vector4[Rig.MaxBones * RowsPerBone];
-        program.Set("worldToClip", view.ToClip);
+        Span<Vector3> away = stackalloc Vector3[Rig.MaxBones];
+        var awayFromView = Facings.AwayFrom(view);
+        var indices = _stream.Indices;
+        _draws.Clear();
+        _rows.Clear();
+        indices.Clear();
         foreach (var mesh in meshes)
         {
             if (program == _depths && !mesh.Renderer.CastsShadow)
@@ -74,14 +85,34 @@ internal sealed class MeshPainter(GL gl) : IDisposable
                 continue;
             }
 
+            var rows = _rows.Room(pose.Length * RowsPerBone);
             for (var bone = 0; bone < pose.Length; bone++)
             {
-                var (m, row) = (Matrix4x4.Transpose(pose[bone] * mesh.Placement), bone * RowsPerBone);
+                var toWorld = pose[bone] * mesh.Placement;
+                var (m, row) = (Matrix4x4.Transpose(toWorld), bone * RowsPerBone);
                 (rows[row], rows[row + 1], rows[row + 2]) = (m.X, m.Y, m.Z);
+                away[bone] = Facings.AwayFrom(awayFromView, toWorld);
             }
 
-            program.Set("bones", rows[..(pose.Length * RowsPerBone)]);
-            _meshes.Get(mesh.Renderer.Mesh, asSilhouettes).Draw();
+            var uploaded = _meshes.Get(mesh.Renderer.Mesh, asSilhouettes);
+            var count = uploaded.Facings.WriteSeen(away[..pose.Length], indices.Room(uploaded.Facings.IndexCount));
+            if (count > 0)
+            {
+                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, indices.Count, count));
+                _rows.Advance(rows.Length);
+                indices.Advance(count);
+            }
+        }
+
+        _stream.Send();
+        program.Set("worldToClip", view.ToClip);
+        foreach (var draw in _draws.Written)
+        {
+            program.Set("bones", _rows.Written.Slice(draw.FirstRow, draw.RowCount));
+            draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
         }
     }
+
+    /// <summary>One mesh to draw: its bones' rows and the range of its indices.</summary>
+    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int FirstIndex, int IndexCount);
 }

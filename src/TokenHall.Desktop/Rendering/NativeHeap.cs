@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace TokenHall.Desktop.Rendering;
+
+/// <summary>
+/// The C library's heap on Linux. A software renderer allocates and frees buffers of megabytes every frame; by default the
+/// heap hands each one back to the system and then takes it again, zeroed page by page, which costs a frame a few
+/// milliseconds of page faults.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    /// <summary>Serves blocks of up to this size from the heap rather than from pages of their own. It is the most allowed.</summary>
+    private const int LargestFromHeap = 32 << 20;
+
+    /// <summary>Keeps up to this much freed memory at the top of the heap for what comes next.</summary>
+    private const int KeptFree = 64 << 20;
+
+    /// <summary>Keeps freed blocks for the next frame. Elsewhere, or with another C library, it changes nothing.</summary>
+    public static void KeepFreedBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            SetOption(MapThreshold, LargestFromHeap);
+            SetOption(TrimThreshold, KeptFree);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+        catch (DllNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
