@@ -20,12 +20,20 @@ internal sealed class Facings
 
     private readonly int[] _bones;
 
+    private readonly Vector3[] _corners;
+
     public Facings(Mesh mesh)
     {
         _indices = mesh.Indices.ToArray();
         _fronts = new Vector3[_indices.Length / 3];
         _bones = new int[_fronts.Length];
         var vertices = mesh.Vertices;
+        _corners = new Vector3[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            _corners[i] = vertices[i].Position;
+        }
+
         for (var triangle = 0; triangle < _fronts.Length; triangle++)
         {
             var (a, b, c) = (vertices[_indices[3 * triangle]], vertices[_indices[3 * triangle + 1]], vertices[_indices[3 * triangle + 2]]);
@@ -61,8 +69,17 @@ internal sealed class Facings
     /// <summary>Writes the corners of the triangles that do not clearly face away, and answers how many it wrote.</summary>
     /// <param name="away">For each bone, the direction from <see cref="AwayFrom(Vector3, in Matrix4x4)"/>.</param>
     /// <param name="into">Room for <see cref="IndexCount"/> indices.</param>
-    public int WriteSeen(ReadOnlySpan<Vector3> away, Span<int> into)
+    /// <param name="onlyWithin">
+    /// For a mesh of one bone, what takes it into a view of which only a part is drawn: then a triangle that lies wholly
+    /// beside that view is left out too.
+    /// </param>
+    public int WriteSeen(ReadOnlySpan<Vector3> away, Span<int> into, Projection? onlyWithin = null)
     {
+        if (onlyWithin is { } part && away.Length == 1)
+        {
+            return WriteSeenWithin(away[0], into, part.ToClip);
+        }
+
         Span<float> limits = stackalloc float[away.Length];
         for (var bone = 0; bone < away.Length; bone++)
         {
@@ -81,5 +98,31 @@ internal sealed class Facings
         }
 
         return written;
+    }
+
+    private int WriteSeenWithin(Vector3 away, Span<int> into, in Matrix4x4 toClip)
+    {
+        var limit = Margin * away.Length();
+        var written = 0;
+        for (var triangle = 0; triangle < _fronts.Length; triangle++)
+        {
+            var corners = _indices.AsSpan(3 * triangle, 3);
+            if (Vector3.Dot(_fronts[triangle], away) <= limit
+                && IsInView(Vector3.Transform(_corners[corners[0]], toClip), Vector3.Transform(_corners[corners[1]], toClip),
+                    Vector3.Transform(_corners[corners[2]], toClip)))
+            {
+                corners.CopyTo(into[written..]);
+                written += 3;
+            }
+        }
+
+        return written;
+    }
+
+    /// <summary>Whether a triangle, given in the cube from -1 to 1 of a view, is not wholly to one side of the view.</summary>
+    private static bool IsInView(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        return min is { X: <= 1, Y: <= 1 } && max is { X: >= -1, Y: >= -1 };
     }
 }

@@ -26,10 +26,11 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         Draw(meshes, _depths, map.Projection, asSilhouettes);
     }
 
-    public void DrawScenery(List<PlacedMesh> meshes, Projection view, ShadowMap sceneryShadows)
+    /// <param name="part">The part of the view that is drawn, as a view of its own.</param>
+    public void DrawScenery(List<PlacedMesh> meshes, Projection view, Projection part, ShadowMap sceneryShadows)
     {
         UseLit(_scenery, sceneryShadows);
-        Draw(meshes, _scenery, view, asSilhouettes: false);
+        Draw(meshes, _scenery, view, asSilhouettes: false, part);
     }
 
     public void DrawMoving(List<PlacedMesh> meshes, Projection view, ShadowMap sceneryShadows, ShadowMap movingShadows)
@@ -63,7 +64,8 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     /// <summary>
     /// Lists what to draw first, with only the triangles that face the view, then sends their indices in one go and draws.
     /// </summary>
-    private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes)
+    /// <param name="part">The part of the view that is drawn, as a view of its own; what lies beside it is left out.</param>
+    private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes, Projection? part = null)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
         Span<Vector3> away = stackalloc Vector3[Rig.MaxBones];
@@ -80,7 +82,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             }
 
             var pose = bones[..mesh.Renderer.SampleBones(bones)];
-            if (!mesh.IsSeen(view, pose))
+            if (!mesh.IsSeen(part ?? view, pose))
             {
                 continue;
             }
@@ -95,7 +97,8 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             }
 
             var uploaded = _meshes.Get(mesh.Renderer.Mesh, asSilhouettes);
-            var count = uploaded.Facings.WriteSeen(away[..pose.Length], indices.Room(uploaded.Facings.IndexCount));
+            var partFromMesh = part is { } seen && pose.Length == 1 ? new Projection(pose[0] * mesh.Placement * seen.ToClip) : (Projection?)null;
+            var count = uploaded.Facings.WriteSeen(away[..pose.Length], indices.Room(uploaded.Facings.IndexCount), partFromMesh);
             if (count > 0)
             {
                 _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, indices.Count, count));

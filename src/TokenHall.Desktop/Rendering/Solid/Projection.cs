@@ -1,3 +1,6 @@
+using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
+
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>An orthographic view of the world, as the matrix that takes world points into the cube from -1 to 1.</summary>
@@ -20,6 +23,14 @@ internal readonly record struct Projection(Matrix4x4 ToClip)
     {
         var half = shape * (camera.ViewHalfHeight / shape.Y);
         return Of(camera.View, new Bounds(new Vector3(-half, 0), new Vector3(half, camera.Far)));
+    }
+
+    /// <summary>The same view, narrowed to a part of a picture of a size in pixels, with a pixel more around it.</summary>
+    public Projection Within(Rectangle part, Size size)
+    {
+        var half = new Vector2(part.Width + 2, part.Height + 2) / new Vector2(size.Width, size.Height);
+        var center = new Vector2(part.X + part.Width / 2f, part.Y + part.Height / 2f) * 2 / new Vector2(size.Width, size.Height) - Vector2.One;
+        return new(ToClip * Matrix4x4.CreateTranslation(new Vector3(-center, 0)) * Matrix4x4.CreateScale(new Vector3(Vector2.One / half, 1)));
     }
 
     /// <summary>Whether any of a placed box may show, at whatever depth.</summary>

@@ -81,7 +81,7 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
         gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
         gl.ClearColor(_keptBackground.R, _keptBackground.G, _keptBackground.B, 0);
         gl.Clear(ColorAndDepth);
-        _painter.DrawScenery(_meshes.Scenery, scroll.View, layers.SceneryShadows);
+        _painter.DrawScenery(_meshes.Scenery, scroll.View, scroll.View.Within(part, scroll.Size), layers.SceneryShadows);
         gl.Disable(EnableCap.ScissorTest);
         for (var quarter = 0; quarter < Quarters; quarter++)
         {

@@ -95,4 +95,28 @@ public sealed class SolidRenderingTests
             }
         }
     }
+
+    [Fact]
+    public void WhenAPartOfTheViewIsDrawnTheTrianglesBesideItAreLeftOut()
+    {
+        var view = Projection.Of(Matrix4x4.Identity, Bounds.Around(Vector3.Zero, new Vector3(0.7f)));
+        var part = view.Within(new System.Drawing.Rectangle(10, 0, 20, 100), new System.Drawing.Size(100, 100));
+        var facings = new Facings(Ball);
+        var away = Facings.AwayFrom(Facings.AwayFrom(view), Matrix4x4.Identity);
+        var (whole, within) = (new int[facings.IndexCount], new int[facings.IndexCount]);
+        var all = whole[..facings.WriteSeen([away], whole)].Chunk(3).ToArray();
+        var kept = within[..facings.WriteSeen([away], within, part)].Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
+
+        // The part runs from x = -0.8 to -0.4 of the view's cube, and a pixel more on each side.
+        foreach (var corners in all)
+        {
+            var xs = corners.Select(corner => Vector3.Transform(Ball.Vertices[corner].Position, view.ToClip).X).ToArray();
+            var reaches = xs.Max() >= -0.82f && xs.Min() <= -0.38f;
+            var isBeside = xs.Max() < -0.82f || xs.Min() > -0.38f;
+            Assert.True(!reaches || kept.Contains((corners[0], corners[1], corners[2])), "a triangle in the part was left out");
+            Assert.True(!isBeside || !kept.Contains((corners[0], corners[1], corners[2])), "a triangle beside the part was kept");
+        }
+
+        Assert.InRange(kept.Count, 1, all.Length / 2);
+    }
 }
