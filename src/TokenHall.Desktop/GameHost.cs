@@ -96,6 +96,12 @@ public sealed class GameHost : IDisposable
 
     public void Draw()
     {
+        if (!_hasDrawn)
+        {
+            using var scope = Game.Enter();
+            DrawingFinder.ReadAhead(Game.Stage);
+        }
+
         var (width, height) = Window.PixelSize;
         Renderer.Draw(Game, width, height, _bridge.Overlay);
         Window.Swap();
