@@ -15,8 +15,7 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
 
     private readonly MeshRoll _meshes = new();
     private readonly MeshPainter _painter = new(gl);
-    private readonly ShaderProgram _combine = new(gl, "combine.vert", "combine.frag");
-    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly Combiner _combiner = new(gl);
     private WorldLayers? _layers;
     private Scroll? _kept;
     private Color _keptBackground;
@@ -38,9 +37,8 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
-        _combine.Dispose();
+        _combiner.Dispose();
         _layers?.Dispose();
-        gl.DeleteVertexArray(_noVertices);
     }
 
     private WorldLayers LayersFor(Rectangle viewport)
@@ -115,18 +113,6 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
     private void Combine(WorldLayers layers, Scroll scroll, uint framebuffer, Rectangle viewport)
     {
         using var piece = passes.Time(Pass.Combine);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(viewport);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        _combine.Use();
-        _combine.Set("scenery", 0, layers.Scenery.Color!);
-        _combine.Set("sceneryDepths", 1, layers.Scenery.Depth);
-        _combine.Set("sceneryStart", new Vector2(scroll.Start.X, scroll.Start.Y));
-        _combine.Set("moving", 2, layers.Drawing.Color!);
-        _combine.Set("movingShadows", 3, layers.MovingShadows.Depths);
-        _combine.Set("pictureToMovingShadows", scroll.View.ToWorld * layers.MovingShadows.Projection.ToTexture);
-        gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _combiner.Draw(layers, scroll, _meshes, framebuffer, viewport);
     }
 }
