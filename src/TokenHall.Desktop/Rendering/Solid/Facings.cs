@@ -86,15 +86,15 @@ internal sealed class Facings
             limits[bone] = Margin * away[bone].Length();
         }
 
+        // This runs for every triangle of what moves, every frame. Half of them face away, in no order that a branch could
+        // foresee, so each is written and then kept or overwritten by the next.
+        var (fronts, bones, indices) = (_fronts, _bones, _indices);
         var written = 0;
-        for (var triangle = 0; triangle < _fronts.Length; triangle++)
+        for (var triangle = 0; triangle < fronts.Length; triangle++)
         {
-            var bone = _bones[triangle];
-            if (Vector3.Dot(_fronts[triangle], away[bone]) <= limits[bone])
-            {
-                _indices.AsSpan(3 * triangle, 3).CopyTo(into[written..]);
-                written += 3;
-            }
+            var (bone, first) = (bones[triangle], 3 * triangle);
+            (into[written], into[written + 1], into[written + 2]) = (indices[first], indices[first + 1], indices[first + 2]);
+            written += Vector3.Dot(fronts[triangle], away[bone]) <= limits[bone] ? 3 : 0;
         }
 
         return written;
