@@ -8,6 +8,12 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 {
     private const int RowsPerBone = 3;
 
+    /// <summary>
+    /// In how many parts the lit meshes that move are handed to the rasteriser. A software rasteriser works on one part
+    /// while the next is prepared on this thread, where it would otherwise wait for all of them at the end.
+    /// </summary>
+    private const int MovingParts = 3;
+
     /// <summary>How many texels off its surface a point looks for its shadow, so that the surface does not shadow itself.</summary>
     private const float ShadowLift = 2;
 
@@ -38,7 +44,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         UseLit(_moving, sceneryShadows);
         _moving.Set("movingShadows", 1, movingShadows.Depths);
         _moving.Set("worldToMovingShadows", movingShadows.Projection.ToTexture);
-        Draw(meshes, _moving, view, asSilhouettes: false);
+        Draw(meshes, _moving, view, asSilhouettes: false, parts: MovingParts);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -65,7 +71,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     /// Lists what to draw first, with only the triangles that face the view, then sends their indices in one go and draws.
     /// </summary>
     /// <param name="part">The part of the view that is drawn, as a view of its own; what lies beside it is left out.</param>
-    private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes, Projection? part = null)
+    /// <param name="parts">In how many parts the draws are handed to the rasteriser.</param>
+    private void Draw(
+        List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes, Projection? part = null, int parts = 1)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
         Span<Vector3> away = stackalloc Vector3[Rig.MaxBones];
@@ -109,10 +117,15 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
         _stream.Send();
         program.Set("worldToClip", view.ToClip);
+        var (drawn, perPart) = (0, Math.Max(1, (_draws.Count + parts - 1) / parts));
         foreach (var draw in _draws.Written)
         {
             program.Set("bones", _rows.Written.Slice(draw.FirstRow, draw.RowCount));
             draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
+            if (++drawn % perPart == 0 && drawn < _draws.Count)
+            {
+                gl.Flush();
+            }
         }
     }
 
