@@ -14,21 +14,17 @@ internal sealed class Combiner(GL gl) : IDisposable
     private readonly ShaderProgram _full = new(gl, "combine.vert", "combine.frag");
     private readonly ShaderProgram _kept = new(gl, "combine.vert", "kept.frag");
     private readonly VertexArray<Vector2> _cells = Described(new VertexArray<Vector2>(gl));
-    private readonly MovingCover _cover = new();
 
-    public void Draw(WorldLayers layers, Scroll scroll, MeshRoll meshes, uint framebuffer, Rectangle viewport)
+    public void Draw(WorldLayers layers, Scroll scroll, MovingCover cover, uint framebuffer, Rectangle viewport)
     {
-        // What moves is rasterised while the cells are found.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Flush();
-        _cover.Find(meshes.Moving, meshes.Scenery, scroll.View, viewport.Size, layers.MovingShadows.Texel);
-        _cells.Fill(_cover.Triangles, BufferUsageARB.StreamDraw);
+        _cells.Fill(cover.Triangles, BufferUsageARB.StreamDraw);
         gl.Viewport(viewport);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         // The cells in full go first: a draw that reads what moves waits until it is rasterised, and would wait for
         // the kept scenery's cells as well if they came before.
-        var (marked, unmarked) = (_cover.MarkedCorners, _cover.Triangles.Length - _cover.MarkedCorners);
+        var (marked, unmarked) = (cover.MarkedCorners, cover.Triangles.Length - cover.MarkedCorners);
         if (marked > 0)
         {
             UseKept(_full, layers, scroll, viewport);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Rectangle = System.Drawing.Rectangle;
 using Size = System.Drawing.Size;
 
 namespace TokenHall.Desktop.Rendering.Solid;
@@ -22,11 +23,16 @@ internal sealed class MovingCover
     private static readonly ConditionalWeakTable<Mesh, Bounds?[]> BoxesByMesh = [];
 
     private readonly List<Vector2> _corners = [];
+    private readonly List<Rectangle> _areas = [];
+    private readonly Dictionary<(int Start, int End), int> _areaByRun = [];
     private bool[] _cells = [];
     private int _columns;
 
     /// <summary>Corners of triangles in clip coordinates: first those over the marked cells, then those over the rest.</summary>
     public ReadOnlySpan<Vector2> Triangles => CollectionsMarshal.AsSpan(_corners);
+
+    /// <summary>Rectangles of pixels, apart from each other, that together make the marked cells.</summary>
+    public IReadOnlyList<Rectangle> MarkedAreas => _areas;
 
     /// <summary>How many of the corners lie over marked cells.</summary>
     public int MarkedCorners { get; private set; }
@@ -81,6 +87,7 @@ internal sealed class MovingCover
             }
         }
 
+        FindAreas(size);
         _corners.Clear();
         Collect(size, marked: true);
         MarkedCorners = _corners.Count;
@@ -134,6 +141,33 @@ internal sealed class MovingCover
         for (var row = (int)from.Y; row <= (int)to.Y; row++)
         {
             _cells.AsSpan(row * grid.Columns + (int)from.X, (int)to.X - (int)from.X + 1).Fill(true);
+        }
+    }
+
+    /// <summary>Makes a rectangle of each run of marked cells in a row, and lets it grow down over the same run below.</summary>
+    private void FindAreas(Size size)
+    {
+        _areas.Clear();
+        _areaByRun.Clear();
+        for (var row = 0; row * _columns < _cells.Length; row++)
+        {
+            var cells = _cells.AsSpan(row * _columns, _columns);
+            var (top, height) = (row * Cell, Math.Min(Cell, size.Height - row * Cell));
+            for (var start = cells.IndexOf(true); start >= 0;)
+            {
+                var end = cells[start..].IndexOf(false) is var run and >= 0 ? start + run : _columns;
+                if (_areaByRun.TryGetValue((start, end), out var above) && _areas[above].Bottom == top)
+                {
+                    _areas[above] = _areas[above] with { Height = _areas[above].Height + height };
+                }
+                else
+                {
+                    _areaByRun[(start, end)] = _areas.Count;
+                    _areas.Add(new Rectangle(start * Cell, top, Math.Min(end * Cell, size.Width) - start * Cell, height));
+                }
+
+                start = cells[end..].IndexOf(true) is var next and >= 0 ? end + next : -1;
+            }
         }
     }
 

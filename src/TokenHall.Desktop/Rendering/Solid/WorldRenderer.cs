@@ -16,6 +16,7 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
     private readonly MeshRoll _meshes = new();
     private readonly MeshPainter _painter = new(gl);
     private readonly Combiner _combiner = new(gl);
+    private readonly MovingCover _cover = new();
     private WorldLayers? _layers;
     private Scroll? _kept;
     private Color _keptBackground;
@@ -98,10 +99,17 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
         }
 
         using var piece = passes.Time(Pass.Moving);
-        for (var quarter = 0; quarter < Quarters; quarter++)
+
+        // The depths of the scenery, which hide what moves behind it, matter only where what moves is shown: the
+        // copy is done by the processor, and the whole view would cost it milliseconds a frame.
+        _cover.Find(_meshes.Moving, _meshes.Scenery, scroll.View, scroll.Size, layers.MovingShadows.Texel);
+        foreach (var area in _cover.MarkedAreas)
         {
-            var (inView, kept) = scroll.Piece(scroll.Whole, quarter);
-            layers.SceneryDepths.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
+            for (var quarter = 0; quarter < Quarters; quarter++)
+            {
+                var (inView, kept) = scroll.Piece(area, quarter);
+                layers.SceneryDepths.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
+            }
         }
 
         layers.Drawing.Bind();
@@ -113,6 +121,6 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
     private void Combine(WorldLayers layers, Scroll scroll, uint framebuffer, Rectangle viewport)
     {
         using var piece = passes.Time(Pass.Combine);
-        _combiner.Draw(layers, scroll, _meshes, framebuffer, viewport);
+        _combiner.Draw(layers, scroll, _cover, framebuffer, viewport);
     }
 }

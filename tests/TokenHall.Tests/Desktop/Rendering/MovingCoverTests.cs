@@ -8,7 +8,7 @@ public sealed class MovingCoverTests
 {
     private const float ShadowTexel = 0.05f;
 
-    private static readonly Size Picture = new(240, 320);
+    private static readonly Size Picture = new(250, 330);
     private static readonly Mesh Ball = ModelBuilder.Build(model => model.Ball((0, 0.6, 0), 0.4, Color.White, sides: 16));
     private static readonly Mesh Floor = ModelBuilder.Build(model => model.Box((0, -0.1, 0), (40, 0.2, 40), Color.White));
 
@@ -43,6 +43,10 @@ public sealed class MovingCoverTests
         Assert.InRange(marked, 1, Picture.Width * Picture.Height / 8);
         Assert.Equal(4f * marked / (Picture.Width * Picture.Height), Area(cover.Triangles[..cover.MarkedCorners]), 3);
         Assert.Equal(4f, Area(cover.Triangles), 3);
+
+        // The rectangles over which the scenery's depths are copied hold each marked pixel once, and nothing else.
+        Assert.All(Pixels(), pixel => Assert.Equal(cover.IsMarked(pixel.X, pixel.Y) ? 1 : 0,
+            cover.MarkedAreas.Count(area => area.Contains(pixel.X, pixel.Y))));
     }
 
     [Fact]
@@ -51,6 +55,7 @@ public sealed class MovingCoverTests
         var cover = new MovingCover();
         cover.Find([], [], View, Picture, ShadowTexel);
         Assert.Equal(0, cover.MarkedCorners);
+        Assert.Empty(cover.MarkedAreas);
         Assert.DoesNotContain(Pixels(), pixel => cover.IsMarked(pixel.X, pixel.Y));
     }
 
