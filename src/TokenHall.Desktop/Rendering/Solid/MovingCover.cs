@@ -32,7 +32,7 @@ internal sealed class MovingCover
     public ReadOnlySpan<Vector2> Triangles => CollectionsMarshal.AsSpan(_corners);
 
     /// <summary>Rectangles of pixels, apart from each other, that together make the marked cells.</summary>
-    public IReadOnlyList<Rectangle> MarkedAreas => _areas;
+    public ReadOnlySpan<Rectangle> MarkedAreas => CollectionsMarshal.AsSpan(_areas);
 
     /// <summary>How many of the corners lie over marked cells.</summary>
     public int MarkedCorners { get; private set; }

@@ -45,8 +45,8 @@ public sealed class MovingCoverTests
         Assert.Equal(4f, Area(cover.Triangles), 3);
 
         // The rectangles over which the scenery's depths are copied hold each marked pixel once, and nothing else.
-        Assert.All(Pixels(), pixel => Assert.Equal(cover.IsMarked(pixel.X, pixel.Y) ? 1 : 0,
-            cover.MarkedAreas.Count(area => area.Contains(pixel.X, pixel.Y))));
+        var areas = cover.MarkedAreas.ToArray();
+        Assert.All(Pixels(), pixel => Assert.Equal(cover.IsMarked(pixel.X, pixel.Y) ? 1 : 0, areas.Count(area => area.Contains(pixel.X, pixel.Y))));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class MovingCoverTests
         var cover = new MovingCover();
         cover.Find([], [], View, Picture, ShadowTexel);
         Assert.Equal(0, cover.MarkedCorners);
-        Assert.Empty(cover.MarkedAreas);
+        Assert.True(cover.MarkedAreas.IsEmpty);
         Assert.DoesNotContain(Pixels(), pixel => cover.IsMarked(pixel.X, pixel.Y));
     }
 
