@@ -21,7 +21,7 @@ public sealed partial class ModelBuilder
         var cut = MathF.Min((float)bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
 
         // Each of the eight corners has a vertex on each of its three faces. A corner's bits are its signs.
-        var (first, firstIndex) = (_vertices.Count, _indices.Count);
+        var first = _vertices.Count;
         for (var corner = 0; corner < 8; corner++)
         {
             var signs = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
@@ -49,8 +49,6 @@ public sealed partial class ModelBuilder
             }
         }
 
-        EndSolid(firstIndex);
-
         int Index(int corner, int axis) => first + corner * 3 + axis;
     }
 
@@ -61,16 +59,11 @@ public sealed partial class ModelBuilder
     /// <param name="upTo">The degrees from the top down to which the ball is there: 90 makes a dome.</param>
     public void Ball(Point center, Point radii, Color color, int sides = DefaultSides, double upTo = 180)
     {
-        var (rings, first) = (Math.Max(2, (int)Math.Round(sides * upTo / 360)), _indices.Count);
+        var rings = Math.Max(2, (int)Math.Round(sides * upTo / 360));
         using (At(center))
         using (Stretched(radii.X, radii.Y, radii.Z))
         {
             Revolve(Arc(0, upTo, rings).Select(direction => (direction, direction)), color, sides);
-        }
-
-        if (upTo >= 180)
-        {
-            EndSolid(first);
         }
     }
 
@@ -82,13 +75,11 @@ public sealed partial class ModelBuilder
     {
         var (top, bottom) = (new Vector2((float)topRadius, (float)height / 2), new Vector2((float)bottomRadius, (float)-height / 2));
         var slope = Vector2.Normalize(new Vector2((float)height, bottom.X - top.X));
-        var (up, first) = (Vector2.UnitY, _indices.Count);
+        var up = Vector2.UnitY;
         using (At(center))
         {
             Revolve([(top * up, up), (top, up), (top, slope), (bottom, slope), (bottom, -up), (bottom * up, -up)], color, sides);
         }
-
-        EndSolid(first);
     }
 
     /// <summary>A cylinder from one point to another, such as a limb, a pole or a rope.</summary>
@@ -141,7 +132,7 @@ public sealed partial class ModelBuilder
     /// <summary>An anticlockwise <see cref="Shape"/> with a depth along z, such as a roof, a star or the side of a cabinet.</summary>
     public void Prism(Point center, IReadOnlyList<(double X, double Y)> outline, double depth, Color color)
     {
-        var (half, first) = (Vector3.UnitZ * (float)depth / 2, _indices.Count);
+        var half = Vector3.UnitZ * (float)depth / 2;
         Cap(center - half, outline, -Vector3.UnitZ, color);
         Cap(center + half, outline, Vector3.UnitZ, color);
         for (var i = 0; i < outline.Count; i++)
@@ -153,11 +144,6 @@ public sealed partial class ModelBuilder
                 AddVertex(to - half, normal, color),
                 AddVertex(to + half, normal, color),
                 AddVertex(from + half, normal, color));
-        }
-
-        if (depth > 0 && IsConvex(outline))
-        {
-            EndSolid(first);
         }
     }
 
@@ -175,13 +161,6 @@ public sealed partial class ModelBuilder
             return new Vector2(-along.Y, along.X);
         }
     }
-
-    /// <summary>Whether an anticlockwise outline turns left, or goes straight, at every corner.</summary>
-    private static bool IsConvex(IReadOnlyList<(double X, double Y)> outline) => Enumerable.Range(0, outline.Count).All(i =>
-    {
-        var (a, b, c) = (outline[i], outline[(i + 1) % outline.Count], outline[(i + 2) % outline.Count]);
-        return (b.X - a.X) * (c.Y - b.Y) - (b.Y - a.Y) * (c.X - b.X) >= 0;
-    });
 
     private static Vector3 Flat((double X, double Y) point) => new((float)point.X, (float)point.Y, 0);
 

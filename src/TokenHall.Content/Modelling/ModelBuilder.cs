@@ -30,7 +30,7 @@ public sealed partial class ModelBuilder(Rig? rig = null)
     /// <summary>Makes the parts that follow shine in their own colour, as screens, bulbs and neon do.</summary>
     public Scope Glowing() => Use(_brush with { Glow = 1 });
 
-    public Mesh ToMesh() => new([.. _vertices], SeenIndices(), rig);
+    public Mesh ToMesh() => new([.. _vertices], [.. _indices], rig);
 
     private Scope Transformed(Matrix4x4 matrix) => Use(_brush with { Placement = matrix * _brush.Placement });
 
