@@ -17,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly FlatPainter _painter;
     private readonly WorldRenderer _world;
+    private readonly Action _combineWorld;
 
     /// <param name="findFunction">Answers the address of an OpenGL function of the current context.</param>
     public FrameRenderer(Func<string, nint> findFunction, FontBook fonts)
@@ -26,6 +27,7 @@ public sealed class FrameRenderer : IDisposable
         Passes = new PassMeter(_gl);
         _painter = new FlatPainter(_gl, fonts, Passes);
         _world = new WorldRenderer(_gl, Passes);
+        _combineWorld = _world.Combine;
     }
 
     /// <summary>Times the steps of the frames that are drawn while it is on.</summary>
@@ -83,19 +85,27 @@ public sealed class FrameRenderer : IDisposable
             _world.Draw(runtime.Stage, camera, framebuffer, viewport with { Y = height - viewport.Bottom });
         }
 
-        PaintFlatLayer(runtime);
-        if (overlay is not null)
+        // The flat layer is made ready while what moves is rasterised, and the world goes under it just before it is
+        // drawn. Timed steps come one after another, so while they are, the world goes first.
+        if (Passes.IsOn)
         {
-            PaintFlatLayer(overlay);
+            _world.Combine();
         }
 
+        PaintFlatLayer(runtime, _combineWorld);
+        if (overlay is not null)
+        {
+            PaintFlatLayer(overlay, null);
+        }
+
+        _world.Combine();
         _painter.EndFrame();
 
-        void PaintFlatLayer(Runtime layer)
+        void PaintFlatLayer(Runtime layer, Action? underneath)
         {
             using var scope = layer.Enter();
             using var piece = Passes.Time(Pass.Flat);
-            _painter.Paint(layer.Stage, Letterbox(layer.ScreenSize, width, height), width, height);
+            _painter.Paint(layer.Stage, Letterbox(layer.ScreenSize, width, height), width, height, underneath);
         }
     }
 }

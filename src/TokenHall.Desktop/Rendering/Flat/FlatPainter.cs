@@ -32,12 +32,13 @@ internal sealed class FlatPainter(GL gl, FontBook fonts, PassMeter passes) : IPa
     private float Density => new Vector2(Transform.M11, Transform.M12).Length() < SoftFromScale ? _pixelsPerUnit : 2 * _pixelsPerUnit;
 
     /// <summary>Paints the stage of the current runtime into a part of the bound framebuffer, whose size is given.</summary>
-    public void Paint(Stage stage, Rectangle viewport, int width, int height)
+    /// <param name="underneath">What goes under the layer. It is drawn as late as it can be, once the layer is ready.</param>
+    public void Paint(Stage stage, Rectangle viewport, int width, int height, Action? underneath = null)
     {
         _pixelsPerUnit = viewport.Height / App.ScreenSize.Y;
         _screenToPixels = new Matrix3x2(viewport.Width / App.ScreenSize.X, 0, 0, -_pixelsPerUnit, viewport.Left, viewport.Bottom);
         _clip = viewport;
-        _batch.Begin(width, height);
+        _batch.Begin(width, height, underneath);
         StagePainter.Paint(stage, this);
         _batch.Flush();
     }

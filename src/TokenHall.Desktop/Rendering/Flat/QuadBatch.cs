@@ -27,6 +27,7 @@ internal sealed class QuadBatch : IDisposable
     private GpuTexture? _atlas;
     private Shelves _shelves = null!;
     private Vector2 _frameSize;
+    private Action? _underneath;
 
     public QuadBatch(GL gl)
     {
@@ -38,9 +39,10 @@ internal sealed class QuadBatch : IDisposable
         _vertices.Describe(4, 4, VertexAttribPointerType.Float, offset: 28);
     }
 
-    public void Begin(int width, int height)
+    /// <param name="underneath">What goes under the images, drawn just before the first of them.</param>
+    public void Begin(int width, int height, Action? underneath = null)
     {
-        _frameSize = new Vector2(width, height);
+        (_frameSize, _underneath) = (new Vector2(width, height), underneath);
         var side = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)height), SmallestAtlas, LargestAtlas);
         if (_atlas?.Size.Y != side)
         {
@@ -76,6 +78,12 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Draws what has been added into the framebuffer that is bound.</summary>
     public void Flush()
     {
+        if (_underneath is { } underneath)
+        {
+            _underneath = null;
+            underneath();
+        }
+
         _gl.Viewport(0, 0, (uint)_frameSize.X, (uint)_frameSize.Y);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.Blend);

@@ -20,7 +20,13 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
     private WorldLayers? _layers;
     private Scroll? _kept;
     private Color _keptBackground;
+    private (WorldLayers Layers, Scroll Scroll, uint Framebuffer, Rectangle Viewport)? _toCombine;
 
+    /// <summary>
+    /// Draws the stage's meshes into the world's layers, but lays them into the frame only when <see cref="Combine"/> is
+    /// called. A software rasteriser is still at work on what moves until then, and what this thread does meanwhile is
+    /// not waited for.
+    /// </summary>
     public void Draw(Stage stage, Camera camera, uint framebuffer, Rectangle viewport)
     {
         var layers = LayersFor(viewport);
@@ -31,7 +37,23 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         UpdateScenery(layers, scroll, camera, hasChanged: _meshes.Call(stage));
         DrawMoving(layers, scroll, camera);
-        Combine(layers, scroll, framebuffer, viewport);
+        _toCombine = (layers, scroll, framebuffer, viewport);
+    }
+
+    /// <summary>Lays what was drawn last into the frame, if it is not there yet.</summary>
+    public void Combine()
+    {
+        if (_toCombine is not var (layers, scroll, framebuffer, viewport))
+        {
+            return;
+        }
+
+        _toCombine = null;
+        using (passes.Time(Pass.Combine))
+        {
+            _combiner.Draw(layers, scroll, _cover, framebuffer, viewport);
+        }
+
         _painter.EndFrame();
     }
 
@@ -116,11 +138,5 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         _painter.DrawMoving(_meshes.Moving, scroll.View, layers.SceneryShadows, layers.MovingShadows);
-    }
-
-    private void Combine(WorldLayers layers, Scroll scroll, uint framebuffer, Rectangle viewport)
-    {
-        using var piece = passes.Time(Pass.Combine);
-        _combiner.Draw(layers, scroll, _cover, framebuffer, viewport);
     }
 }
