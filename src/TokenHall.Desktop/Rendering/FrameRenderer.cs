@@ -98,7 +98,6 @@ public sealed class FrameRenderer : IDisposable
             PaintFlatLayer(overlay, null);
         }
 
-        _world.Combine();
         _painter.EndFrame();
 
         void PaintFlatLayer(Runtime layer, Action? underneath)
