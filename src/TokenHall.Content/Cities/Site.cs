@@ -34,7 +34,7 @@ internal sealed class Site(HallPlan plan)
     public static Rect Between(double x1, double z1, double x2, double z2) =>
         new((float)Math.Min(x1, x2), (float)Math.Min(z1, z2), (float)Math.Abs(x2 - x1), (float)Math.Abs(z2 - z1));
 
-    /// <summary>Paints the ground. A higher layer, from 0 to 7, lies over a lower one.</summary>
+    /// <summary>Paints the ground. A higher layer, from 0 to 7, lies over a lower one; water may lie in layers below 0.</summary>
     public void Paint(int layer, Action<ModelBuilder> describe)
     {
         using (_ground.At((0, (layer - Layers) * LayerStep, 0)))

@@ -16,7 +16,8 @@ internal static class Streets
 
     private const float DriveLength = 76;
 
-    public static void Ground(Site site, Color color) => site.Paint(0, Site.Between(-Reach, -Reach, Reach, Reach), color);
+    /// <param name="layer">The layer of the ground, below which nothing lies: 0, or lower for water with shores over it.</param>
+    public static void Ground(Site site, Color color, int layer = 0) => site.Paint(layer, Site.Between(-Reach, -Reach, Reach, Reach), color);
 
     public static void Stations(Site site, HallBuilding hall, Action<ModelBuilder> gatehouse)
     {

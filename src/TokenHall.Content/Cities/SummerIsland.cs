@@ -18,13 +18,17 @@ internal static class SummerIsland
     private static readonly (float X, float Z, float Radius)[] Land =
         [(-1.2f, -3, 7.9f), (-1.6f, 6, 8), (0, 15, 6.6f), (-6, -4, 6.6f), (-9, 1, 10), (-14, -4, 7), (-22, -6, 6.5f)];
 
+    /// <summary>The bands around the land, from the sea inwards: how far beyond the land's edge each reaches.</summary>
+    private static readonly (float Beyond, Color Color)[] ShoreBands =
+        [(2.6f, Sea.Lighter(0.2f)), (1.3f, Cyan.Darker(0.04f)), (0.3f, White), (0, Sand.Darker(0.05f)), (-0.7f, Sand)];
+
     public static HallStyle Style { get; } = new(
         Wall: Cyan.Lighter(0.4f), Trim: Teal, Floor: Wood, Stripe: Sky.Lighter(), Neon: Pink, Pavement: Sand,
         Rugs: [Blue, Orange, Teal, Red, Sky, Yellow, Pink, Green], Plants.Palm, Emblems.Sun, Eaves.Thatch);
 
     public static void Build(Site site, HallBuilding hall)
     {
-        Streets.Ground(site, Sea);
+        Streets.Ground(site, Sea, layer: -ShoreBands.Length);
         Shore(site);
         Streets.Stations(site, hall, Gatehouse(Cream, Thatch, Teal));
         Beach(site);
@@ -45,15 +49,15 @@ internal static class SummerIsland
         site.Root.With(Seabirds(9, 0), Seabirds(-12, 9));
     }
 
-    private static void Shore(Site site) => site.Paint(0, ground =>
+    /// <summary>Paints each band in a layer of its own, the sand in layer 0 and the others below it, over the sea.</summary>
+    private static void Shore(Site site)
     {
-        (float Beyond, Color Color)[] bands =
-            [(2.6f, Sea.Lighter(0.2f)), (1.3f, Cyan.Darker(0.04f)), (0.3f, White), (0, Sand.Darker(0.05f)), (-0.7f, Sand)];
-        foreach (var (i, band) in bands.Index())
+        foreach (var (i, band) in ShoreBands.Index())
         {
-            Array.ForEach(Land, land => ground.Disc((land.X, 0.001 * (i + 1), land.Z), land.Radius + band.Beyond, band.Color, sides: 48));
+            site.Paint(i + 1 - ShoreBands.Length, ground =>
+                Array.ForEach(Land, land => ground.Disc((land.X, 0, land.Z), land.Radius + band.Beyond, band.Color, sides: 48)));
         }
-    });
+    }
 
     private static void Beach(Site site)
     {

@@ -7,7 +7,12 @@ namespace TokenHall.Desktop.Rendering.Solid;
 internal sealed class WorldLayers(GL gl, int width, int height) : IDisposable
 {
     private const int Samples = 4;
-    private const InternalFormat DepthFormat = InternalFormat.DepthComponent24;
+
+    /// <summary>
+    /// Sixteen bits tell apart the layers of the ground, which lie a few thousandths of a unit apart, anywhere in the
+    /// camera's depth; and there are four samples of them in two layers, where more bits would cost twice the memory.
+    /// </summary>
+    private const InternalFormat DepthFormat = InternalFormat.DepthComponent16;
 
     // Shadows are as soft in a large window as in a small one, so these do not grow with it.
     private const int SceneryShadowTexels = 640;
