@@ -9,6 +9,9 @@ public sealed class CityTests : ScreenTest
     private const float Ankle = 0.08f;
     private const float Crown = 1.25f;
 
+    /// <summary>How far apart flat ground must lie for the sixteen-bit depths of the renderer to keep it apart.</summary>
+    private const float DepthGap = 0.003f;
+
     public static TheoryData<int> Maps => [.. HallPlan.All.Select(plan => plan.MapId)];
 
     private static AroundEnvironment City => App.Stage.FindComponent<AroundEnvironment>()!;
@@ -67,9 +70,26 @@ public sealed class CityTests : ScreenTest
         Assert.True(Coins - before >= Player.GetBeverageIncome(false));
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TheLayersOfTheGroundLieFarEnoughApartNotToFight(int map)
+    {
+        Game.Boot(PreparedSave.FullyUpgraded(map));
+        var heights = City.Node.AllBelow<MeshRenderer>().Where(renderer => renderer.IsLive).SelectMany(FlatHeights)
+            .Where(height => height < 0).Select(height => MathF.Round(height, 4)).Distinct().Order().ToArray();
+        Assert.NotEmpty(heights);
+        Assert.DoesNotContain(heights.Zip(heights.Skip(1)), pair => pair.Second - pair.First < DepthGap);
+    }
+
     private static Vector2 OnScreen(Node node) => Camera.WorldToScreen(node.Position).AsVector2();
 
     private static Vector2 CellOf(Vector3 point) => Vector2.Round(new Vector2(point.X, point.Z) / Cell);
+
+    /// <summary>The heights of the triangles that lie flat.</summary>
+    private static IEnumerable<float> FlatHeights(MeshRenderer renderer) =>
+        from triangle in renderer.Mesh.Indices.ToArray().Select(index => renderer.Node.ToWorld(renderer.Mesh.Vertices[index].Position)).Chunk(3)
+        where MathF.Abs(triangle[0].Y - triangle[1].Y) < 1e-5f && MathF.Abs(triangle[0].Y - triangle[2].Y) < 1e-5f
+        select triangle[0].Y;
 
     private static IEnumerable<Vector3> PointsOnEdges(MeshRenderer renderer)
     {
