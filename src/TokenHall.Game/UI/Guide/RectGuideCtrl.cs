@@ -19,9 +19,9 @@ public sealed class RectGuideCtrl : GuideCtrl
             return;
         }
 
-        Target.Box.GetWorldCorners(_corners);
-        var center = (Corner(1) + Corner(3)) / 2;
-        (mTargetOffsetX, mTargetOffsetY) = (Vector2.Distance(Corner(0), Corner(3)) / 2, Vector2.Distance(Corner(0), Corner(1)) / 2);
+        var hole = HoleAround(Target, mCanvas);
+        var center = hole.Center;
+        (mTargetOffsetX, mTargetOffsetY) = (hole.Width / 2, hole.Height / 2);
         mMaterial.SetVector(Material.HoleCenter, new Vector4(center, 0, 0));
 
         mCanvas.Box.GetWorldCorners(_corners);
@@ -50,5 +50,34 @@ public sealed class RectGuideCtrl : GuideCtrl
     {
         mMaterial.SetFloat(Material.HoleHalfWidth, halfWidth);
         mMaterial.SetFloat(Material.HoleHalfHeight, halfHeight);
+    }
+
+    /// <summary>
+    /// The target's rectangle in canvas units, widened to take in the texts that it carries: a button's label may hang below
+    /// it, and is lit whole.
+    /// </summary>
+    private Rect HoleAround(Image target, Canvas canvas)
+    {
+        target.Box.GetWorldCorners(_corners);
+        var (min, max) = (Vector2.Min(Corner(0), Corner(2)), Vector2.Max(Corner(0), Corner(2)));
+        foreach (var label in target.Node.AllBelow<Label>())
+        {
+            if (label.IsLive && label.Text.Length > 0)
+            {
+                // The text's outline reaches past its lines.
+                var outline = new Vector2(label.Style.OutlineWidth);
+                var text = label.Layout.Extent;
+                var lines = new Rect(label.Box.Rect.Min + text.Min - outline, text.Size + 2 * outline);
+                foreach (var corner in (ReadOnlySpan<Vector2>)[lines.Min, lines.Max])
+                {
+                    var point = World2CanvasPos(canvas, label.Box.ToWorld(new Vector3(corner, 0)));
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                }
+            }
+        }
+
+        return new Rect(min, max - min);
+
+        Vector2 Corner(int index) => World2CanvasPos(canvas, _corners[index]);
     }
 }

@@ -1,4 +1,5 @@
 using TokenHall.Game.Core.Events;
+using TokenHall.Game.Core.Settings;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
 using TokenHall.Game.UI.Screens.Cards;
@@ -82,24 +83,7 @@ public sealed class TutorialTests : ScreenTest
     [InlineData("11", 11, "")]
     public void TheArrowHidesNoText(string key, int step, string screen)
     {
-        if (key == "2")
-        {
-            Game.Boot().Click(Overlay.BtnNext);
-        }
-        else
-        {
-            var save = new PreparedSave { Level = 12, Machines = 14, HasTutorial = true, Change = record => record.isGetFirstFreeAd = true };
-            Game.Boot(save).RunSeconds(1);
-            Main.CreateNewSkill(2);
-            Player.AddExp(float.MaxValue);
-            if (screen.Length > 0)
-            {
-                UIMgr.OpenPanel(screen);
-                Game.RunSeconds(0.5f);
-            }
-
-            EventMgr.Notify(EventUtil.onGuideNext, key);
-        }
+        RaiseStep(key, screen);
 
         var arrow = (RectNode)Overlay.Arrow.Children[0];
         Assert.Equal(step, Overlay.mData.guideKey);
@@ -112,5 +96,60 @@ public sealed class TutorialTests : ScreenTest
                 .Where(label => label.IsLive && label.Text.Length > 0 && label.TextScreenRect.Overlaps(arrow.ScreenRect));
             Assert.Empty(hidden.Select(label => label.Text));
         }
+    }
+
+    [Theory]
+    [InlineData("2", "", Localization.EnglishCode)]
+    [InlineData("3", "", Localization.EnglishCode)]
+    [InlineData("4", "", Localization.EnglishCode)]
+    [InlineData("7", "", Localization.EnglishCode)]
+    [InlineData("8", "", Localization.EnglishCode)]
+    [InlineData("8.1", UIGetCardPanel.NAME, Localization.EnglishCode)]
+    [InlineData("10", "", Localization.EnglishCode)]
+    [InlineData("10", "", Localization.ChineseCode)]
+    [InlineData("11", "", Localization.ChineseCode)]
+    public void TheHoleLightsTheWholeButtonWithItsLabel(string key, string screen, string language)
+    {
+        Localization.SwitchLanguage(language);
+        RaiseStep(key, screen);
+
+        // Looked at as the hole was cut: some buttons breathe.
+        var mask = Overlay.Mask.Material!;
+        var canvas = Overlay.Mask.Node.TryGetAbove<Canvas>()!.Box;
+        var halfSize = new Vector2(mask.GetFloat(Material.HoleHalfWidth), mask.GetFloat(Material.HoleHalfHeight));
+        var hole = Rect.Around(mask.GetVector(Material.HoleCenter).AsVector2(), 2 * halfSize).Transform(canvas.ToScreen);
+        var target = Overlay.mData.targetBtn!;
+        var texts = target.Node.AllBelow<Label>().Where(label => label.IsLive && label.Text.Length > 0).ToList();
+
+        Assert.True(Holds(hole, target.Box.ScreenRect), $"The button {target.Box.ScreenRect} lies outside the hole {hole}.");
+        Assert.Empty(texts.Where(label => !Holds(hole, label.TextScreenRect)).Select(label => label.Text));
+        if (key == "10")
+        {
+            Assert.Equal(Localization.Get("1211"), Assert.Single(texts).Text);
+        }
+
+        static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min + new Vector2(0.01f)) && outer.Contains(inner.Max - new Vector2(0.01f));
+    }
+
+    /// <summary>Boots a game in the middle of the tutorial and raises a step, with the screen that it needs open.</summary>
+    private void RaiseStep(string key, string screen)
+    {
+        if (key == "2")
+        {
+            Game.Boot().Click(Overlay.BtnNext);
+            return;
+        }
+
+        var save = new PreparedSave { Level = 12, Machines = 14, HasTutorial = true, Change = record => record.isGetFirstFreeAd = true };
+        Game.Boot(save).RunSeconds(1);
+        Main.CreateNewSkill(2);
+        Player.AddExp(float.MaxValue);
+        if (screen.Length > 0)
+        {
+            UIMgr.OpenPanel(screen);
+            Game.RunSeconds(0.5f);
+        }
+
+        EventMgr.Notify(EventUtil.onGuideNext, key);
     }
 }
