@@ -110,6 +110,9 @@ public sealed class HallPlan
     /// <summary>The camera's right and upper bounds under its rig.</summary>
     public Vector2 CameraMax => UnderRig(new Vector2(Seen(QueueEnd + Vector3.UnitZ * DoorwayDepth).X - 3.5f, Seen(MachinePlace(Rooms * MachinesPerRoom - 1)).Y - 1));
 
+    /// <summary>The camera's position under its rig in the middle of its bounds, where the view is centred on the hall.</summary>
+    public Vector2 CameraMiddle => (CameraMin + CameraMax) / 2;
+
     public static HallPlan Of(int mapId) => All[mapId - 1];
 
     /// <summary>Where the player of a machine stands, whatever the number of rooms. Rooms alternate between -z and +z.</summary>

@@ -1,3 +1,5 @@
+using TokenHall.Content.Cities;
+using TokenHall.Game.Core.State;
 using TokenHall.Game.Core.World;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Main;
@@ -42,6 +44,40 @@ public sealed class CameraTests
         Assert.Equal(before.Y - 100 * control.speed, View.Node.LocalPosition.Y, 0.01);
     }
 
+    [Theory]
+    [InlineData(3000)]
+    [InlineData(-3000)]
+    public void AHallDraggedAsideInAWideWindowStaysInViewWhenTheWindowIsMadeTall(float drag)
+    {
+        using var game = new TestGame().Boot(new());
+        game.WindowSize = new(4000, 1000);
+        game.RunFrames();
+        game.Drag(Middle, Middle + new Vector2(drag, 0));
+        var wide = HallCentreInView();
+        Assert.InRange(MathF.Abs(wide.X), 0.1f, 0.5f);
+
+        game.WindowSize = new(600, 1100);
+        game.RunFrames();
+
+        // As far across, for the view's width, as it was; the view is higher now, so it lies no further from its middle.
+        var tall = HallCentreInView();
+        Assert.Equal(wide.X, tall.X, 0.01f);
+        Assert.InRange(MathF.Abs(tall.Y), 0, MathF.Abs(wide.Y));
+    }
+
+    [Fact]
+    public void AWindowMadeWiderLeavesTheViewWhereThePlayerDraggedIt()
+    {
+        using var game = new TestGame().Boot(new());
+        game.Drag(Middle, Middle + new Vector2(-400, 200));
+        var before = View.Node.LocalPosition;
+
+        game.WindowSize = new(2000, 1000);
+        game.RunFrames();
+
+        Assert.Equal(before, View.Node.LocalPosition);
+    }
+
     [Fact]
     public void ADragThatStartsOnAButtonMovesNothing()
     {
@@ -67,5 +103,13 @@ public sealed class CameraTests
         game.RunSeconds(1);
 
         AssertNear(rest, View.Node.Position);
+    }
+
+    /// <summary>Where the hall's centre shows, from the middle of the view (0) to its edges (1 and -1).</summary>
+    private static Vector2 HallCentreInView()
+    {
+        var centre = View.Node.Parent!.ToWorld(new Vector3(HallPlan.Of(UserDataManager.instance.CurMissionId).CameraMiddle, 0));
+        var half = App.ScreenSize / 2;
+        return (View.WorldToScreen(centre).AsVector2() - half) / half;
     }
 }
