@@ -1,7 +1,13 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using TokenHall.Content;
 using TokenHall.Content.Screens;
+using TokenHall.Game.Core.Economy;
+using TokenHall.Game.Core.Settings;
+using TokenHall.Game.Core.State;
+using TokenHall.Game.Core.Tweens;
+using TokenHall.Game.Services.Ads;
 using TokenHall.Game.Tables;
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Screens.Cards;
@@ -16,6 +22,17 @@ public sealed class ArchitectureTests
 
     /// <summary>Paths that a screen looks up only where its first choice is missing.</summary>
     private static readonly HashSet<(string Screen, string Path)> Fallbacks = [(UIGetGiftPanel.NAME, "Fx_lottery_done2")];
+
+    /// <summary>The parts of the game that Content builds on as a whole: the interface framework, the tables and the tweens.</summary>
+    private static readonly string[] ContentsNamespaces =
+        [typeof(UIPanel).Namespace!, typeof(DesignTable<>).Namespace!, typeof(AnimSystem).Namespace!];
+
+    /// <summary>Besides those, the text in the player's language, which labels follow, and the packaged settings that Content registers.</summary>
+    private static readonly Type[] ContentsTypes = [typeof(Localization), typeof(LocalizationManager), typeof(NumberText), typeof(SettingAsset)];
+
+    /// <summary>The player's state, the economy and the platform services, whose components Content may only place and bind.</summary>
+    private static readonly string[] OffLimitsToContent =
+        [typeof(UserData).Namespace!, typeof(CoinManager).Namespace!, typeof(AdsManager).Namespace![..typeof(AdsManager).Namespace!.LastIndexOf('.')]];
 
     [Fact]
     public void EveryScreenBindsItsFieldsAndHasEveryChildThatItsCodeLooksUp()
@@ -58,6 +75,25 @@ public sealed class ArchitectureTests
     }
 
     [Fact]
+    public void ContentUsesOfTheGameOnlyItsFrameworkTablesTweensAndTheComponentsThatItsTemplatesPlace()
+    {
+        var faults = ContentTrespasses(typeof(GameContent).Assembly);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void TheCheckOfContentFindsTheStateTheEconomyAndTheServicesThatTheTestsUse()
+    {
+        var faults = ContentTrespasses(typeof(ArchitectureTests).Assembly);
+
+        Assert.Contains($"{typeof(CoinManager).FullName} is the game's own.", faults);
+        Assert.Contains($"{typeof(UserDataManager).FullName} is the game's own.", faults);
+        Assert.Contains($"{typeof(AdsManager).FullName}.{nameof(AdsManager.ShowRewardAds)} is more than placing and binding the component.", faults);
+        Assert.DoesNotContain(faults, fault => fault.StartsWith(typeof(UIPanel).FullName!, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AResetPutsEveryMutableStaticFieldOfTheEngineAndTheGameBackAtItsFirstValue()
     {
         Assembly[] layers = [typeof(App).Assembly, typeof(UIPanel).Assembly];
@@ -79,6 +115,40 @@ public sealed class ArchitectureTests
         // What no reset mends would otherwise stay changed for the tests that follow.
         faults.Where(field => !field.Field.IsInitOnly).ToList().ForEach(field => field.Field.SetValue(null, field.Was));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Select(field => $"{field.Name} is {field.Now}, not {field.First}.")));
+    }
+
+    /// <summary>What an assembly, read as if it were Content, uses of the game beyond what Content may.</summary>
+    private static List<string> ContentTrespasses(Assembly content)
+    {
+        var faults = new List<string>();
+        foreach (var use in AssemblyUses.Of(content, typeof(UIPanel).Assembly))
+        {
+            var outer = use.Type;
+            while (outer.DeclaringType is { } declaring)
+            {
+                outer = declaring;
+            }
+
+            // A template places components, names its nodes after a choice, and gives a screen the type of its data.
+            var isPlaced = outer.IsSubclassOf(typeof(Component));
+            var isBound = isPlaced || outer.IsEnum || typeof(IUIData).IsAssignableFrom(outer);
+            var isOffLimits = OffLimitsToContent.Any(name => outer.Namespace == name || outer.Namespace!.StartsWith(name + ".", StringComparison.Ordinal));
+            if (ContentsNamespaces.Contains(outer.Namespace) || ContentsTypes.Contains(outer) || (isBound && !isOffLimits))
+            {
+                continue;
+            }
+
+            if (!isPlaced)
+            {
+                faults.Add($"{use.Type.FullName} is the game's own.");
+            }
+            else if (use.Member is not (null or ".ctor") && !use.IsField)
+            {
+                faults.Add($"{use} is more than placing and binding the component.");
+            }
+        }
+
+        return faults.Distinct().ToList();
     }
 
     /// <summary>A screen's own class and the bases that it shares with its kin, below the framework.</summary>
