@@ -10,6 +10,7 @@ need_game_packages
 need_command Xvfb xvfb
 need_command openbox openbox
 need_command xdotool xdotool
+need_command script bsdutils
 need_file $wine wine64
 install_missing
 

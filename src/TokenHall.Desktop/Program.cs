@@ -13,6 +13,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        ParentConsole.Attach();
         var dataDir = new Option<string>("--data-dir")
         {
             HelpName = "DIR",

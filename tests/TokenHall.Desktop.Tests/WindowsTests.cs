@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Reflection.PortableExecutable;
 using TokenHall.Content;
 using TokenHall.Desktop.Storage;
 
@@ -19,6 +20,34 @@ public sealed class WindowsTests(Wine wine) : IClassFixture<Wine>
         game.Close();
 
         Assert.Equal(2, game.Stored.main_carrierNum_lv);
+    }
+
+    [Fact]
+    public void TheBuildIsAWindowedProgramSoThatNoConsoleOpensBesideTheGame()
+    {
+        using var file = new PEReader(File.OpenRead(Wine.Executable));
+
+        Assert.Equal(Subsystem.WindowsGui, file.PEHeaders.PEHeader!.Subsystem);
+    }
+
+    /// <summary>
+    /// Started from a console, as Windows starts a windowed program: <c>start</c> is a console program that, on a terminal of
+    /// its own, waits for the game and hands it none of its output.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "--version", @"\d+\.\d+\.\d+")]
+    [InlineData(true, "--version", @"\d+\.\d+\.\d+")]
+    [InlineData(true, "--help", "--data-dir")]
+    public void AQuestionIsAnsweredOnTheConsoleThatAsksIt(bool fromConsole, string argument, string answer)
+    {
+        // The terminal takes no input from the tests' own, which it would otherwise switch to raw mode.
+        using var process = fromConsole
+            ? new ChildProcess("sh", ["-c", "exec script --quiet --return --command \"$0\" /dev/null </dev/null",
+                $"'{Wine.Loader}' start /wait /unix '{Wine.Executable}' {argument}"], wine.Variables)
+            : new ChildProcess(Wine.Loader, [Wine.Executable, argument], wine.Variables);
+
+        Assert.Equal(0, process.Finish());
+        Assert.Matches(answer, string.Join('\n', process.Lines));
     }
 
     [Fact]
