@@ -14,8 +14,7 @@ need_command script bsdutils
 need_file $wine wine64
 install_missing
 
-# No compiler or build nodes stay behind when the checks are over.
-build_release --disable-build-servers
+build_release
 
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
