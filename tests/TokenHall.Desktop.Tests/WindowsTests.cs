@@ -45,9 +45,16 @@ public sealed class WindowsTests(Wine wine) : IClassFixture<Wine>
             ? new ChildProcess("sh", ["-c", "exec script --quiet --return --command \"$0\" /dev/null </dev/null",
                 $"'{Wine.Loader}' start /wait /unix '{Wine.Executable}' {argument}"], wine.Variables)
             : new ChildProcess(Wine.Loader, [Wine.Executable, argument], wine.Variables);
-
-        Assert.Equal(0, process.Finish());
-        Assert.Matches(answer, string.Join('\n', process.Lines));
+        try
+        {
+            Assert.Equal(0, process.Finish());
+            Assert.Matches(answer, string.Join('\n', process.Lines));
+        }
+        finally
+        {
+            // Wine's desktop, which its first program starts, keeps the display that it found: none, here.
+            wine.Stop();
+        }
     }
 
     [Fact]
