@@ -15,12 +15,12 @@ internal static partial class ParentConsole
     private const int StandardError = -12;
     private const uint GenericRead = 0x80000000;
     private const uint GenericWrite = 0x40000000;
-    private const uint ShareWrite = 2;
+    private const uint ShareReadAndWrite = 3;
     private const uint OpenExisting = 3;
     private const uint UnknownFileType = 0;
     private static readonly nint Invalid = -1;
 
-    /// <summary>Does it before anything is written, since the console's streams take their handles when first used.</summary>
+    /// <summary>Called before anything is written, since the console's streams take their handles when first used.</summary>
     public static void Attach()
     {
         if (!OperatingSystem.IsWindows())
@@ -36,7 +36,7 @@ internal static partial class ParentConsole
 
         foreach (var stream in missing)
         {
-            var console = CreateFileW("CONOUT$", GenericRead | GenericWrite, ShareWrite, 0, OpenExisting, 0, 0);
+            var console = CreateFileW("CONOUT$", GenericRead | GenericWrite, ShareReadAndWrite, 0, OpenExisting, 0, 0);
             if (console != Invalid)
             {
                 SetStdHandle(stream, console);
