@@ -5,6 +5,7 @@ using TokenHall.Desktop.Storage;
 using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Tables;
+using TokenHall.Game.UI.Screens.Basketball;
 using Xunit.Abstractions;
 
 namespace TokenHall.Desktop.Tests;
@@ -22,6 +23,11 @@ public sealed class KillTests(ITestOutputHelper output)
 
     /// <summary>A little longer than a write takes on a fast disk.</summary>
     private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>Enough for the result screen to open after the match, on a machine that is busy.</summary>
+    private static readonly TimeSpan MatchMargin = TimeSpan.FromSeconds(4);
+
+    private static float CoolDown => GlobalTemplate.Require("game001_cd").goobal_num;
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(Variable("KILL_SEED", 1), Variable("KILL_ROUNDS", UsualRounds))];
 
@@ -97,6 +103,32 @@ public sealed class KillTests(ITestOutputHelper output)
         var found = game.Start().SaveUntil(record => record.gem > 0);
         game.Close();
         Assert.Contains(found.gem, (int[])[40, 50, 60, 80, 100, 200, 500, 1000]);
+    }
+
+    [Fact]
+    public void AKillOnTheMatchResultCostsNotItsGems()
+    {
+        const int Gems = 480;
+        const int GemsForNoGoal = 5;
+        var places = Places.Of;
+        using var game = new RealGame(new() { Level = 8, Gems = Gems }).Start();
+        UserData begun = null!;
+        Poll.Until(() =>
+        {
+            game.Click(places.BasketballGame);
+            game.Click(places.BeginMatch);
+            return (begun = game.Save()).babyGameBallCDTime > 0;
+        });
+
+        // The cool-down counts down from the start of the match, and the result screen opens after thirty seconds.
+        var played = CoolDown - begun.babyGameBallCDTime;
+        Thread.Sleep(TimeSpan.FromSeconds(UIBabyGamePanel.mAllTime - played) + MatchMargin);
+        game.Kill();
+
+        var paid = game.Start().SaveUntil(record => record.gem != Gems);
+        game.Close();
+        Assert.Equal(Gems + GemsForNoGoal, paid.gem);
+        Assert.InRange(paid.babyGameBallCDTime, 1, CoolDown);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using TokenHall.Game.UI.Framework;
 using TokenHall.Game.UI.Guide;
+using TokenHall.Game.UI.Screens.Basketball;
 using TokenHall.Game.UI.Screens.Cards;
 using TokenHall.Game.UI.Screens.Main;
 using TokenHall.Game.UI.Screens.Offers;
@@ -41,6 +42,10 @@ internal sealed class Places
         game.Click(counter.BtnClose);
         Wheel = Click(main.BtnWelfare);
         WatchForSpin = Reach(UIMgr.GetPanel<UIWelfarePanel>()!.BtnVideo);
+        game.Clear();
+        game.Boot(new() { Level = 8, Change = record => record.cumulativeOpenEggNum = 1 });
+        BasketballGame = Click(UIMgr.GetPanel<UIMainPanel>()!.BtnBabyGame);
+        BeginMatch = Reach(UIMgr.GetPanel<UIBabyGamePanel>()!.TextBegin);
         game.Clear();
         game.Boot(new() { Away = TimeSpan.FromHours(1) });
         ClaimTakings = Reach(UIMgr.GetPanel<UIOfflineRewardPanel>()!.BtnClose);
@@ -109,6 +114,11 @@ internal sealed class Places
     public Vector2 Wheel { get; }
 
     public Vector2 WatchForSpin { get; }
+
+    /// <summary>The basketball game's button, and the start of a match.</summary>
+    public Vector2 BasketballGame { get; }
+
+    public Vector2 BeginMatch { get; }
 
     /// <summary>The plain claim of the offline takings.</summary>
     public Vector2 ClaimTakings { get; }

@@ -120,8 +120,8 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener, IScr
         UIMgr.OpenPanel<UILoadingPanel>(UILevel.Forward);
     }
 
-    /// <summary>Lets the time that the player was away count.</summary>
-    private static void CatchUp(long secondsAway)
+    /// <summary>Lets the time that the player was away count, in one write with the takings that it offers.</summary>
+    private static void CatchUp(long secondsAway) => UserDataManager.instance.Debts.BookAbsence(() =>
     {
         var player = UserDataManager.instance;
         if (player.WelfareCDTime > 0)
@@ -141,11 +141,9 @@ public sealed class GameGate : Component, IUpdatable, IApplicationListener, IScr
 
         EventMgr.Notify(EventUtil.onFlushWelfare);
         EventMgr.Notify(EventUtil.onFlushBabygame);
-        if (secondsAway > LongestUnpaidAbsence || player.Owed.offlineSeconds > 0)
+        if (secondsAway > LongestUnpaidAbsence || player.Debts.OfflineSeconds > 0)
         {
             UIMgr.OpenPanel<UIOfflineRewardPanel>(UILevel.Common);
         }
-
-        player.SaveUserData();
-    }
+    });
 }

@@ -7,7 +7,7 @@ public sealed partial class UserDataManager
 {
     private const float TenThousandths = 10000;
     private const int AnimationsPerPlay = 10;
-    private const int OfflineMinutesAlone = 120;
+    private const int OfflineMinutesAlone = OwedRewards.OfflineMinutesAlone;
 
     /// <summary>The cache of <see cref="GetMain_lv_max"/>; 0 until it is counted.</summary>
     public int Main_lv_max { get; set; }

@@ -23,7 +23,7 @@ public sealed partial class UserDataManager : BaseSingleton<UserDataManager>
     }
 
     /// <summary>What the player has earned or paid for and not yet received, which is stored with every save.</summary>
-    public OwedRewards Owed { get; private set; } = new();
+    public Debts Debts { get; private set; } = new(new());
 
     /// <summary>The live coin balance, which is copied into the record at each save.</summary>
     public BigDecimal TotalCoin { get; set; } = BigDecimal.Zero;
@@ -58,7 +58,7 @@ public sealed partial class UserDataManager : BaseSingleton<UserDataManager>
     public void LoadData()
     {
         m_userData = _slot.Load(out var owed) ?? m_userData;
-        Owed = owed;
+        Debts = new(owed);
 
         // No timer runs that would end a boost found in the record.
         ExpBuff = NoBoost;
@@ -84,14 +84,14 @@ public sealed partial class UserDataManager : BaseSingleton<UserDataManager>
         // A boost is never stored, but saving must not end one that is running.
         var runningBoost = ExpBuff;
         UnInitData();
-        _slot.Save(m_userData, Owed);
+        _slot.Save(m_userData, Debts.Owed);
         ExpBuff = runningBoost;
     }
 
     public void ClearData()
     {
         m_userData.SetDefaultData();
-        Owed = new();
+        Debts = new(new());
         TotalCoin = BigDecimal.Zero;
     }
 

@@ -113,8 +113,7 @@ public sealed class FiveStarRate : Component, IApplicationListener
             return;
         }
 
-        App.Preferences.SetInt(RATE_KEY, 1);
-        OnFinishRate();
+        UserDataManager.instance.Debts.PayOnce(RATE_KEY, OnFinishRate);
         Node.Destroy();
         Log.Info("===> Reward 5 star rate");
     }

@@ -17,9 +17,10 @@ public abstract partial class UIPanel
 
     /// <summary>
     /// Notes that the player has earned something here. Unless <see cref="Settle"/> comes first, the plain reward is
-    /// paid when the screen closes or the game quits.
+    /// paid when the screen closes or the game quits. What must outlive a process that is killed is owed in
+    /// <see cref="Core.State.Debts"/> as well.
     /// </summary>
-    protected void Owe(Action payPlainReward)
+    protected void PayOnClose(Action payPlainReward)
     {
         _owed = payPlainReward;
 

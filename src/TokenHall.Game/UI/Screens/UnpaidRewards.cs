@@ -15,23 +15,26 @@ internal static class UnpaidRewards
     /// <summary>Hands over the draws and the gems, and offers the level-up's reward again. Offline takings open at the start-up.</summary>
     public static void Settle()
     {
-        var owed = Player.Owed;
+        var debts = Player.Debts;
         CardDraws.DrawOwed();
-        if (owed.wheelGems > 0)
+        if (debts.WheelGems > 0)
         {
-            var gems = owed.wheelGems;
-            owed.wheelGems = 0;
-            GemLedger.Grant(gems, GemSource.PrizeWheel);
+            debts.PayWheelGems();
+        }
+
+        if (debts.MatchGems > 0)
+        {
+            debts.PayMatchGems(factor: 1);
         }
 
         // A level-up is owed only at the level that it reached.
-        if (owed.levelUp == MapScale.Key(Player.CurMissionId, Player.Level).ToText())
+        if (debts.LevelUp == MapScale.Key(Player.CurMissionId, Player.Level).ToText())
         {
-            UIMgr.OpenPanel<UILevelUpPanel>(UILevel.Forward, new UILevelUpPanelData { levelKey = owed.levelUp });
+            UIMgr.OpenPanel<UILevelUpPanel>(UILevel.Forward, new UILevelUpPanelData { levelKey = debts.LevelUp });
         }
-        else
+        else if (debts.LevelUp != "")
         {
-            owed.levelUp = "";
+            debts.ForgetLevelUp();
         }
     }
 }

@@ -50,7 +50,8 @@ public sealed class UIBabyGameEndPanel : UIPanel<UIBabyGameEndPanelData>
         GetGem.Text = mGotNum.ToText();
         Grade.Sprite = Medal(mGrade);
         LumBrookHelper.Track(LumBrookHelper.LX_EVENT_MINIGAMEEND, (int)UIBabyGamePanel.mAllTime, 1, mData.Score, mGrade, mGotNum);
-        Owe(() => GemLedger.Grant(mGotNum, GemSource.MiniGame));
+        UserDataManager.instance.Debts.OweMatchGems(mGotNum);
+        PayOnClose(() => UserDataManager.instance.Debts.PayMatchGems(factor: 1));
     }
 
     protected override void OnShow()
@@ -69,7 +70,7 @@ public sealed class UIBabyGameEndPanel : UIPanel<UIBabyGameEndPanelData>
     {
         if (Settle())
         {
-            GemLedger.Grant(mul * mGotNum, GemSource.MiniGame);
+            UserDataManager.instance.Debts.PayMatchGems(mul);
             CloseSelf();
             UIMgr.ClosePanel<UIBabyGamePanel>();
         }

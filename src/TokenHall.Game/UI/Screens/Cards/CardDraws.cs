@@ -10,34 +10,35 @@ namespace TokenHall.Game.UI.Screens.Cards;
 /// <summary>The booking of draws, whether or not a screen gets to show them.</summary>
 internal static class CardDraws
 {
-    public const int Single = 1;
-    public const int Ten = 2;
-    public const int DrawsOfTen = 10;
+    public const int Single = OwedRewards.Single;
+    public const int Ten = OwedRewards.Ten;
+    public const int DrawsOfTen = OwedRewards.MostDraws;
 
     private static UserDataManager Player => UserDataManager.instance;
 
-    /// <summary>Notes draws as owed. It comes before the gems are taken, so that the save that takes them holds the draws too.</summary>
-    public static void Owe(int source) => (Player.Owed.draws, Player.Owed.drawSource) = (source == Ten ? DrawsOfTen : 1, source);
+    /// <summary>Owes the draws of a purchase, and takes its price in gems in the same write.</summary>
+    public static void Buy(int source, float gemPrice) => Player.Debts.BuyDraws(source == Ten ? DrawsOfTen : 1, source, gemPrice);
 
     /// <summary>Hands over the draws that a run which ended without warning still owed.</summary>
     public static void DrawOwed()
     {
-        while (Player.Owed.draws > 0)
+        while (Player.Debts.Draws > 0)
         {
-            DrawUnseen(Player.Owed.drawSource);
+            DrawUnseen(Player.Debts.DrawSource);
         }
     }
 
-    public static void DrawAndShow(int source) =>
-        UIMgr.OpenPanel<UIGetGiftPanel>(UILevel.Forward, new UIGetGiftPanelData { cardKey = Draw(), source = source });
+    /// <summary>Draws a card and opens its screen, which counts the draw in the write that ends its debt.</summary>
+    public static void DrawAndShow(int source) => Player.Debts.DeliverDraw(() =>
+        UIMgr.OpenPanel<UIGetGiftPanel>(UILevel.Forward, new UIGetGiftPanelData { cardKey = Draw(), source = source }));
 
     /// <summary>Hands over a draw that was paid for and whose screen has gone.</summary>
-    public static void DrawUnseen(int source)
+    public static void DrawUnseen(int source) => Player.Debts.DeliverDraw(() =>
     {
         var cardKey = Draw();
         RaiseLevel(cardKey);
         Count(cardKey, source);
-    }
+    });
 
     public static void Count(int cardKey, int source)
     {
@@ -60,10 +61,6 @@ internal static class CardDraws
         return true;
     }
 
-    /// <summary>Records a chip for the card drawn. The save that counts it also ends the draw's debt.</summary>
-    private static int Draw()
-    {
-        Player.Owed.draws = Math.Max(0, Player.Owed.draws - 1);
-        return int.Parse(CardManager.instance.GetCustomerCardWithLottery(), CultureInfo.InvariantCulture);
-    }
+    /// <summary>Records a chip for the card drawn.</summary>
+    private static int Draw() => int.Parse(CardManager.instance.GetCustomerCardWithLottery(), CultureInfo.InvariantCulture);
 }

@@ -30,7 +30,7 @@ public sealed class UIEggPanel : UIPanel<UIEggPanelData>
     {
         Common.PlaySoundEffect(SoundKeys.EggMachine);
         Timer.AddTimer(Seconds, false, 1, CloseTimer, _ => ShowResult());
-        Owe(() => CardDraws.DrawUnseen(mData.source));
+        PayOnClose(() => CardDraws.DrawUnseen(mData.source));
     }
 
     protected override void OnClose() => Timer.DestroyTimer(CloseTimer);

@@ -67,9 +67,9 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
         }
     }
 
-    private static void StartEggMachine(int source)
+    private static void StartEggMachine(int source, float gemPrice)
     {
-        CardDraws.Owe(source);
+        CardDraws.Buy(source, gemPrice);
         UIMgr.OpenPanel<UIEggPanel>(UILevel.Forward, new UIEggPanelData { source = source });
     }
 
@@ -91,8 +91,8 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
 
     private void DrawForFree()
     {
-        StartEggMachine(CardDraws.Single);
         Player.IsGetFirstFreeCard = true;
+        StartEggMachine(CardDraws.Single, gemPrice: 0);
         FlushFree();
     }
 
@@ -103,8 +103,7 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
             return false;
         }
 
-        StartEggMachine(source);
-        GemLedger.Spend(price, GemUse.CardDraw);
+        StartEggMachine(source, price);
         FlushBtn();
         return true;
     }
@@ -115,7 +114,7 @@ public sealed class UIGetCardPanel : UIPanel<UIGetCardPanelData>
         {
             Player.lottery10 = DrawsAfterTheFirst;
             EventMgr.Notify(EventUtil.onShowingTenGift, false);
-            Owe(HandOverRemainingDraws);
+            PayOnClose(HandOverRemainingDraws);
         }
     }
 

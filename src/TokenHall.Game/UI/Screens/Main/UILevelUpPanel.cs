@@ -73,7 +73,7 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
         TextLevel.Text = Localization.Format("1107", levelConfig.level);
         TextAdd.Text = "+" + UnitConversion.StringDisplay(levelConfig.levelreward.ToText());
         TextAddAD.Text = "+" + UnitConversion.StringDisplay((levelConfig.levelreward * mulAD).ToText());
-        Owe(() => Pay(factor: 1));
+        PayOnClose(() => Pay(factor: 1));
     }
 
     protected override void OnClose()
@@ -112,8 +112,7 @@ public sealed class UILevelUpPanel : UIPanel<UILevelUpPanelData>
 
     private void Pay(int factor)
     {
-        UserDataManager.instance.Owed.levelUp = "";
-        CoinManager.instance.AddCoin(levelConfig.levelreward * factor, false);
+        UserDataManager.instance.Debts.PayLevelUp(BigDecimal.From(levelConfig.levelreward * factor));
         CloseSelf();
         EventMgr.Notify(EventUtil.onShowMoneyVFX, MoneyType.Coins, 0);
         UserDataManager.instance.AfterLevelUp();

@@ -109,10 +109,8 @@ public sealed partial class UITopSubPanel : UIPanel<UITopSubPanelData>
             return;
         }
 
-        // Owed first, so that the save of the new level holds its reward too.
         var levelKey = MapScale.Key(Player.CurMissionId, Player.Level + 1).ToText();
-        Player.Owed.levelUp = levelKey;
-        Player.Level++;
+        Player.Debts.RaiseLevel(levelKey);
         EventMgr.Notify(EventUtil.onCoinChanged);
         ShowLevelUpButton(false);
         UIMgr.OpenPanel<UILevelUpPanel>(UILevel.Forward, new UILevelUpPanelData { levelKey = levelKey });

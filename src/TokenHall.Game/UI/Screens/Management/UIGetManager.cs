@@ -1,3 +1,4 @@
+using TokenHall.Game.Core.Economy;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Tables;

@@ -66,9 +66,10 @@ public sealed class UIOfflineRewardPanel : UIPanel<UIOfflineRewardPanelData>
             return;
         }
 
-        // Takings offered in a run that ended without a claim are still due, and the start-up's save is about to store them.
-        var away = Player.Owed.offlineSeconds + App.Time.Since(GameGate.PreviousLeaveDate).TotalSeconds;
-        seconds = Player.Owed.offlineSeconds = (int)Math.Min(away, Player.OffLineTimeMins * 60);
+        // Takings offered in a run that ended without a claim are still due.
+        var away = Player.Debts.OfflineSeconds + App.Time.Since(GameGate.PreviousLeaveDate).TotalSeconds;
+        seconds = (int)Math.Min(away, Player.OffLineTimeMins * 60);
+        Player.Debts.OweOffline(seconds);
         var counted = TimeSpan.FromSeconds(seconds);
         TextOffLineTime.Text = Localization.Format("1128", counted.Hours, counted.Minutes, counted.Seconds);
         m_gotCoin = CardManager.instance.GetOfflineRewardByTime(seconds);
@@ -76,7 +77,7 @@ public sealed class UIOfflineRewardPanel : UIPanel<UIOfflineRewardPanelData>
         TextGetCoin.Text = UnitConversion.StringDisplay(m_gotCoin.GetValue());
         Track(Report.Shown);
         BtnGet.Image.Sprite = UIAtlas.BuyButton(Player.Gem >= DoublingPrice);
-        Owe(() => Pay(1, Report.Claimed));
+        PayOnClose(() => Pay(1, Report.Claimed));
     }
 
     protected override void OnClose() => AdsManager.ShowInterstitialAds(EInserType.FromBack);
@@ -93,30 +94,24 @@ public sealed class UIOfflineRewardPanel : UIPanel<UIOfflineRewardPanelData>
     {
         if (Player.Gem >= DoublingPrice)
         {
-            CloseAndGetCoin(2, Report.Doubled, then: () =>
-            {
-                OpenSignInPanel();
-                GemLedger.Spend(DoublingPrice, GemUse.OfflineRevenue);
-            });
+            CloseAndGetCoin(2, Report.Doubled, then: OpenSignInPanel, gemPrice: DoublingPrice);
         }
     }
 
-    private void CloseAndGetCoin(int mul, Report report, Action then)
+    private void CloseAndGetCoin(int mul, Report report, Action then, float gemPrice = 0)
     {
         if (Settle())
         {
-            Pay(mul, report);
+            Pay(mul, report, gemPrice);
             CloseSelf();
             then();
         }
     }
 
-    private void Pay(int mul, Report report)
+    /// <summary>The takings, and the gems of a doubled claim, are paid in one write, and reported in the order of a claim.</summary>
+    private void Pay(int mul, Report report, float gemPrice = 0)
     {
-        Player.Owed.offlineSeconds = 0;
-        Player.AddExp(m_gotExp);
-        CoinManager.instance.AddCoin(m_gotCoin * BigDecimal.From(mul));
-        Track(report);
+        Player.Debts.PayOffline(m_gotCoin * BigDecimal.From(mul), m_gotExp, gemPrice, reportClaim: () => Track(report));
     }
 
     private void Track(Report report) => LumBrookHelper.Track(LumBrookHelper.LX_EVENT_OFFLINEREVENUE, (int)report, seconds);

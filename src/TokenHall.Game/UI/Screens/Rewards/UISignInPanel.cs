@@ -104,14 +104,13 @@ public sealed class UISignInPanel : UIPanel<UISignInPanelData>
 
     private void CloseAndGet(int mul)
     {
-        // Stamped before the setters that save, so that no stored record holds the gems without the date.
-        var isDue = !Player.IsToday(Player.LastSignInDate);
-        Player.LastSignInDate = App.Time.Now;
-        if (isDue)
+        if (Player.IsToday(Player.LastSignInDate))
         {
-            Player.SignInNum++;
-            GemLedger.Grant(mul * getNum, GemSource.SignIn);
-            Player.Condition_qiandao_num++;
+            Player.LastSignInDate = App.Time.Now;
+        }
+        else
+        {
+            Player.Debts.SignIn(mul * getNum);
             Track(mul == 1 ? Report.Claimed : Report.Doubled);
         }
 

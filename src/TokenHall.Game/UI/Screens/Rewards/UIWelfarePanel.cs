@@ -87,12 +87,7 @@ public sealed class UIWelfarePanel : UIPanel<UIWelfarePanelData>, IFixedUpdatabl
     }
 
     /// <summary>The view and the prize that it buys reach the disk together.</summary>
-    private void SpendView() => App.Preferences.Together(() =>
-    {
-        // Never below 0, from where no video would start a spin again.
-        Player.WelfareWatchAdsNum = Math.Max(0, Player.WelfareWatchAdsNum - 1);
-        FlushPanel();
-    });
+    private void SpendView() => Player.Debts.SpendWheelView(FlushPanel);
 
     private void FlushPanel()
     {
@@ -101,20 +96,17 @@ public sealed class UIWelfarePanel : UIPanel<UIWelfarePanelData>, IFixedUpdatabl
             return;
         }
 
-        Player.WelfareCDTime = CDTime;
-        EventMgr.Notify(EventUtil.onFlushWelfare);
         var prizes = GiftTemplate.Lis();
         var won = PrizeFor(App.Random.Range(0, prizes.Sum(prize => prize.weight) + 1));
         (initSpeed, getGemNum, isPause) = (StartSpeeds[won], prizes[won].item_num, false);
+        Player.Debts.OweWheelGems(getGemNum, CDTime);
+        EventMgr.Notify(EventUtil.onFlushWelfare);
         Debuger.Log(initSpeed);
         Wheel.LocalRotation = Quaternion.Identity;
-        Player.Owed.wheelGems = getGemNum;
-        Player.SaveUserData();
-        Owe(() =>
+        PayOnClose(() =>
         {
             isPause = true;
-            Player.Owed.wheelGems = 0;
-            GemLedger.Grant(getGemNum, GemSource.PrizeWheel);
+            Player.Debts.PayWheelGems();
         });
     }
 }

@@ -176,6 +176,19 @@ public sealed class BasketballTests : IDisposable
         Assert.Equal((50, 48), (Player.Gem, Player.BabyGameBallNewGrade));
     }
 
+    [Fact]
+    public void AKillOnTheResultCostsNeitherTheGemsNorTheMatchAndPaysThemOnce()
+    {
+        _game.Click(_match.TextBegin);
+        _game.RunUntil(() => Result is not null, withinSeconds: 31);
+        _game.Crash();
+        Assert.Equal((5, null), (Player.Gem, Result));
+        Assert.InRange(Player.BabyGameBallCDTime, 560, 600);
+
+        _game.Crash();
+        Assert.Equal(5, Player.Gem);
+    }
+
     private UIBabyGameEndPanel Finish(int score)
     {
         UIMgr.OpenPanel<UIBabyGameEndPanel>(UILevel.Forward, new UIBabyGameEndPanelData { Score = score });

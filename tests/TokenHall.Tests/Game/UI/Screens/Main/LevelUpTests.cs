@@ -53,24 +53,24 @@ public sealed class LevelUpTests : ScreenTest
         Assert.Equal((4, Reward), (Player.Level, Coins));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AfterAKillTheScreenComesBackUntilItsRewardIsSaved(bool isClaimedFirst)
+    [Fact]
+    public void AfterAKillTheScreenComesBackUntilItsRewardIsClaimed()
     {
-        if (isClaimedFirst)
-        {
-            Game.Click(_screen.BtnGetAD);
-            Assert.Equal(2 * Reward, Coins);
-        }
-
         Game.Crash();
         var screen = Screen<UILevelUpPanel>();
         Assert.Equal((4, 0, "+4.00k"), (Player.Level, Coins, screen.TextAdd.Text));
 
         Game.RunSeconds(1);
         Game.Click(screen.BtnGet);
-        Game.Crash().Restart();
+        Game.Crash();
         Assert.Equal((4, Reward, false), (Player.Level, Coins, IsOpen<UILevelUpPanel>()));
+    }
+
+    [Fact]
+    public void ADoubledClaimOutlivesAKill()
+    {
+        Game.Click(_screen.BtnGetAD);
+        Game.Crash();
+        Assert.Equal((4, 2 * Reward, false), (Player.Level, Coins, IsOpen<UILevelUpPanel>()));
     }
 }

@@ -1,7 +1,7 @@
 using TokenHall.Game.Core.State;
 using TokenHall.Game.Services.Tracking;
 
-namespace TokenHall.Game.UI.Screens;
+namespace TokenHall.Game.Core.Economy;
 
 /// <summary>Where gems come from, as the reports number it.</summary>
 internal enum GemSource
