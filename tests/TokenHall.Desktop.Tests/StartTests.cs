@@ -177,6 +177,55 @@ public sealed class StartTests : IDisposable
         Assert.Contains(game.Process.Lines, line => line.StartsWith("Warning:", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("a folder where the previous file goes")]
+    [InlineData("a folder where the temporary file goes")]
+    [InlineData("an entry of null")]
+    [InlineData("an entry of true")]
+    [InlineData("a linked file")]
+    public void NothingInTheDataFolderStopsASave(string obstacle)
+    {
+        using var game = new RealGame(new() { Gems = 77 });
+        using var elsewhere = new TempFolder();
+        var (text, target, prepared) = (File.ReadAllText(game.SavePath), elsewhere.PathOf("kept.json"), game.Stored.lastLeaveDate);
+        switch (obstacle)
+        {
+            case "a folder where the previous file goes":
+                Directory.CreateDirectory(Path.Combine(game.Folder.PathOf(FilePreferenceStorage.PreviousName), "inside"));
+                break;
+            case "a folder where the temporary file goes":
+                Directory.CreateDirectory(game.Folder.PathOf(FilePreferenceStorage.TemporaryName));
+                break;
+            case "a linked file":
+                File.Move(game.SavePath, target);
+                File.CreateSymbolicLink(game.SavePath, target);
+                break;
+            default:
+                File.WriteAllText(game.SavePath, text.Replace("{", $"{{\n  \"LX_LEVEL\": {obstacle[12..]},", StringComparison.Ordinal));
+                File.WriteAllBytes(game.Folder.PathOf(FilePreferenceStorage.PreviousName), PreferenceJson.Write(Rehearsal.Write(new() { Gems = 5 })));
+                break;
+        }
+
+        var saved = game.Start().Save();
+        game.Process.Signal("TERM");
+        Assert.Equal(0, game.Process.Finish());
+
+        Assert.Equal(77, saved.gem);
+        Assert.True(saved.lastLeaveDate > prepared, string.Join("\n", game.Process.Lines));
+        Assert.Equal(77, game.Stored.gem);
+        Assert.DoesNotContain(game.Process.Lines, line => line.StartsWith("Error:", StringComparison.Ordinal));
+        if (obstacle == "a linked file")
+        {
+            Assert.Equal(target, new FileInfo(game.SavePath).LinkTarget);
+            Assert.Equal(File.ReadAllText(game.SavePath), File.ReadAllText(target));
+            Assert.Equal([Path.GetFileName(target)], Directory.GetFiles(elsewhere.FullPath).Select(Path.GetFileName));
+        }
+        else
+        {
+            Assert.Contains(game.Process.Lines, line => line.Contains("set aside", StringComparison.Ordinal));
+        }
+    }
+
     public void Dispose() => _game.Dispose();
 
     private void AssertRefused(string advice, params string[] arguments)

@@ -10,7 +10,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
 {
     public const string FileName = "preferences.json";
     public const string PreviousName = "preferences.previous.json";
-    public const string TemporaryName = "preferences.json.tmp";
+    public const string TemporaryName = FileName + TemporarySuffix;
+
+    private const string TemporarySuffix = ".tmp";
 
     /// <summary>Far more than any real file holds, whose largest part is the queue of events waiting for the network.</summary>
     public const long LargestReadable = 16 << 20;
@@ -127,21 +129,48 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
+    /// <summary>
+    /// Replaces the file in one step. When it is a link, the file that it leads to is replaced, from a temporary file in that
+    /// file's own folder, and the link stays.
+    /// </summary>
     private void Write(IReadOnlyDictionary<string, object> values)
     {
-        var (path, temporary) = (_folder.PathOf(FileName), _folder.PathOf(TemporaryName));
+        var path = RealPath(_folder.PathOf(FileName));
+        var (temporary, previous) = (path + TemporarySuffix, _folder.PathOf(PreviousName));
+        MoveAsideIfNoFile(temporary);
+        MoveAsideIfNoFile(previous);
 
         // What lies in the temporary file's place, left by a write that was cut short or put there, is never written through.
         File.Delete(temporary);
         DiskFiles.WriteThrough(temporary, PreferenceJson.Write(values));
         if (File.Exists(path))
         {
-            File.Replace(temporary, path, _folder.PathOf(PreviousName));
+            File.Replace(temporary, path, previous);
         }
         else
         {
             File.Move(temporary, path);
         }
+    }
+
+    /// <summary>Where a link leads in the end, or the path itself.</summary>
+    private static string RealPath(string path) =>
+        new FileInfo(path) is { LinkTarget: not null } link && link.ResolveLinkTarget(returnFinalTarget: true) is { } target
+            ? target.FullName
+            : path;
+
+    /// <summary>A folder where the save puts a file would make every save fail, so it is set aside as a damaged file is.</summary>
+    private void MoveAsideIfNoFile(string path)
+    {
+        if (!Directory.Exists(path))
+        {
+            return;
+        }
+
+        var name = Path.GetFileName(path);
+        var keptPath = _folder.UnusedPath("preferences.damaged", "", _clock);
+        Directory.Move(path, keptPath);
+        _log.Write(LogLevel.Warning, $"{name} was a folder in the way of the save, and was set aside as {keptPath}.");
     }
 
     private void ReportOnce(Exception exception)
@@ -161,6 +190,22 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         _log.Write(LogLevel.Warning, $"{name} {why} and was set aside as {keptPath}.");
     }
 
+    /// <summary>Keeps entries that no preference can hold in a file of their own, and the rest where they are.</summary>
+    private void SetAside(string name, Dictionary<string, string> entries)
+    {
+        var keptPath = _folder.UnusedPath("preferences.damaged", ".json", _clock);
+        var names = string.Join(", ", entries.Keys);
+        try
+        {
+            DiskFiles.WriteThrough(keptPath, PreferenceJson.WriteRaw(entries));
+            _log.Write(LogLevel.Warning, $"{name} held entries that are neither a text nor a number ({names}); they were set aside as {keptPath}.");
+        }
+        catch (Exception exception) when (DiskFault.Is(exception))
+        {
+            _log.Write(LogLevel.Warning, $"{name} held entries that are neither a text nor a number ({names}), which are left out. {exception.Message}");
+        }
+    }
+
     private Dictionary<string, object>? ReadOrSetAside(string name)
     {
         var path = _folder.PathOf(name);
@@ -178,10 +223,14 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
                 return null;
             }
 
-            var values = PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)));
+            var values = PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)), out var leftOut);
             if (values is null)
             {
                 SetAside(name, "is damaged");
+            }
+            else if (leftOut.Count > 0)
+            {
+                SetAside(name, leftOut);
             }
 
             return values;

@@ -9,6 +9,8 @@ public sealed class PreferenceStorageTests : StorageTest
 {
     private const string Coins = "coins";
     private const string Damaged = "preferences.damaged*";
+    private const string Drive = "drive";
+    private const string GoneDrive = "drive-gone";
 
     private static readonly TimeSpan TwoSeconds = TimeSpan.FromSeconds(2);
 
@@ -75,8 +77,6 @@ public sealed class PreferenceStorageTests : StorageTest
     [InlineData("\0\0\0\0")]
     [InlineData("{ \"coins\": 2")]
     [InlineData("[2]")]
-    [InlineData("{ \"coins\": { \"gold\": 2 } }")]
-    [InlineData("{ \"coins\": null }")]
     public void ADamagedFileIsSetAsideAndThePreviousOneTakesItsPlace(string damage)
     {
         Save(1, 2);
@@ -87,6 +87,25 @@ public sealed class PreferenceStorageTests : StorageTest
         Clock.Advance(TwoSeconds);
         Assert.Equal((1, 1), (CoinsIn(FileName), CoinsIn(PreviousName)));
         Assert.Equal([damage], ReadAll(Damaged));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("{\"gold\":2}")]
+    [InlineData("[2]")]
+    [InlineData("1e400")]
+    public void AnEntryOfAnotherKindIsSetAsideAloneAndTheRestStays(string odd)
+    {
+        Save(1, 2);
+        Write(FileName, $$"""{ "coins": 2, "LX_LEVEL": {{odd}}, "name": "x" }""");
+
+        var preferences = Open();
+        Assert.Equal((2, "x", false), (preferences.GetInt(Coins), preferences.GetString("name"), preferences.Has("LX_LEVEL")));
+        Assert.Empty(TakeNotices());
+        var kept = Assert.Single(ReadAll(Damaged));
+        Assert.Equal(odd, JsonNode.Parse(kept)!.AsObject().Single(entry => entry.Key == "LX_LEVEL").Value?.ToJsonString() ?? "null");
+        Assert.Single(_log.Warnings, warning => warning.Contains("LX_LEVEL", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -180,18 +199,52 @@ public sealed class PreferenceStorageTests : StorageTest
 
         _log.ExpectError("can't be saved");
         Assert.Equal([Notice.SaveFailed], TakeNotices());
-        Assert.Equal((2, 1), (CoinsIn(FileName), CoinsIn(PreviousName)));
+        Assert.Equal((2, 1), (CoinsIn(Path.Combine(GoneDrive, FileName)), CoinsIn(PreviousName)));
 
-        obstacle.Delete();
+        obstacle();
         Clock.Advance(TwoSeconds);
         Assert.Equal((latest, 2), (CoinsIn(FileName), CoinsIn(PreviousName)));
+    }
+
+    [Theory]
+    [InlineData(TemporaryName)]
+    [InlineData(PreviousName)]
+    public void AFolderInTheWayOfASaveIsSetAside(string name)
+    {
+        var preferences = Save(1, 2);
+        File.Delete(Folder.PathOf(name));
+        Directory.CreateDirectory(Folder.PathOf(Path.Combine(name, "inside")));
+        preferences.SetInt(Coins, 3);
+        preferences.Flush();
+
+        Assert.Equal((3, 2), (CoinsIn(FileName), CoinsIn(PreviousName)));
+        Assert.Single(Directory.GetDirectories(Folder.FullPath, Damaged), kept => Directory.Exists(Path.Combine(kept, "inside")));
+        Assert.Single(_log.Warnings, warning => warning.Contains(name, StringComparison.Ordinal));
+        Assert.Empty(TakeNotices());
+    }
+
+    [Fact]
+    public void ALinkedFileIsWrittenWhereItLeadsAndStaysALink()
+    {
+        var preferences = Save(1, 2);
+        var (drive, linked) = (Folder.PathOf(Drive), Folder.PathOf(Path.Combine(Drive, "kept.json")));
+        Directory.CreateDirectory(drive);
+        File.Move(Folder.PathOf(FileName), linked);
+        File.CreateSymbolicLink(Folder.PathOf(FileName), linked);
+        preferences.SetInt(Coins, 3);
+        preferences.Flush();
+
+        Assert.Equal(linked, new FileInfo(Folder.PathOf(FileName)).LinkTarget);
+        Assert.Equal((3, 2), (CoinsIn(Path.Combine(Drive, "kept.json")), CoinsIn(PreviousName)));
+        Assert.Equal(["kept.json"], Directory.GetFiles(drive).Select(Path.GetFileName));
     }
 
     [Fact]
     public void ProgressThatIsStillUnsavedAtTheEndIsReported()
     {
+        var preferences = Open();
         BlockWriting();
-        Save(1);
+        preferences.SetInt(Coins, 1);
         _storage.Dispose();
 
         _log.ExpectError("can't be saved");
@@ -219,7 +272,20 @@ public sealed class PreferenceStorageTests : StorageTest
     }
 
     /// <summary>A folder in the temporary file's place stops even an administrator from writing.</summary>
-    private DirectoryInfo BlockWriting() => Directory.CreateDirectory(Folder.PathOf(TemporaryName));
+    /// <summary>Makes the file a link to a drive that has gone, so that every write fails until it is back.</summary>
+    private Action BlockWriting()
+    {
+        var (drive, linked) = (Folder.PathOf(Drive), Folder.PathOf(Path.Combine(Drive, FileName)));
+        Directory.CreateDirectory(drive);
+        if (File.Exists(Folder.PathOf(FileName)))
+        {
+            File.Move(Folder.PathOf(FileName), linked);
+        }
+
+        File.CreateSymbolicLink(Folder.PathOf(FileName), linked);
+        Directory.Move(drive, Folder.PathOf(GoneDrive));
+        return () => Directory.Move(Folder.PathOf(GoneDrive), drive);
+    }
 
     private int CoinsIn(string name) => (int)JsonNode.Parse(Read(name))![Coins]!;
 
