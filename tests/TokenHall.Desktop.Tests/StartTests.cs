@@ -53,10 +53,29 @@ public sealed class StartTests : IDisposable
     [InlineData("Bridge:Rating:Show", "1")]
     [InlineData("Bridge:Rating:CloseCountdown", "abc")]
     [InlineData("Bridge:Rating:CloseCountdown", "-5")]
-    public void ASettingOfTheWrongKindIsNamed(string setting, string value)
+    [InlineData("Bridge:Channel", "5")]
+    [InlineData("Bridge:Channel", "GOOGLE_PLAY&id=1")]
+    [InlineData("Bridge:RewardedVideosReady:a", "1", "Bridge:RewardedVideosReady")]
+    [InlineData("Tracking", "x")]
+    public void ASettingOfTheWrongKindIsNamed(string setting, string value, string? named = null)
     {
         _game.Variables["TOKENHALL_" + setting.Replace(":", "__", StringComparison.Ordinal)] = value;
-        AssertRefused(setting, "--data-dir", _game.Folder.FullPath);
+        AssertRefused($"setting {named ?? setting} must", "--data-dir", _game.Folder.FullPath);
+    }
+
+    [Theory]
+    [InlineData("""{"Bridge":{"RewardedVideosReady":{"a":1}}}""", "Bridge:RewardedVideosReady")]
+    [InlineData("""{"Bridge":{"InterstitialsReady":[true]}}""", "Bridge:InterstitialsReady")]
+    [InlineData("""{"Bridge":"x"}""", "Bridge")]
+    [InlineData("""{"Tracking":{"AppId":{"x":1}}}""", "Tracking:AppId")]
+    [InlineData("""{"Bridge":{"Channel":5}}""", "Bridge:Channel")]
+    [InlineData("""{"Tracking":{"AppId":null}}""", "Tracking:AppId")]
+    [InlineData("""{"bridge":{"rating":{"show":null}}}""", "Bridge:Rating:Show")]
+    [InlineData("""{"Analytics":null}""", "Analytics")]
+    public void ASettingsFileWithAValueOfTheWrongKindIsNamed(string json, string setting)
+    {
+        File.WriteAllText(_game.Folder.PathOf(SettingsFile), json);
+        AssertRefused($"setting {setting} must", "--data-dir", _game.Folder.FullPath);
     }
 
     [Fact]

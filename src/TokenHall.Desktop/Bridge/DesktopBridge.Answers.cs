@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using TokenHall.Game.Services.Config;
 using static TokenHall.Game.Services.Bridge.ZephUtils;
 
@@ -12,6 +13,7 @@ public sealed partial class DesktopBridge
     private const string NotReady = "0";
     private const int DefaultCloseCountdown = 5;
     private const string CloseCountdownSetting = "Bridge:Rating:CloseCountdown";
+    private const string ChannelSetting = "Bridge:Channel";
 
     private static readonly string[] Switches = ["NetworkReachable", "RewardedVideosReady", "InterstitialsReady", "Rating:Show"];
 
@@ -26,10 +28,19 @@ public sealed partial class DesktopBridge
             return $"The setting Bridge:{wrong} must be true or false.";
         }
 
+        if (settings[ChannelSetting] is { Length: > 0 } channel && !EditionName().IsMatch(channel))
+        {
+            return $"The setting {ChannelSetting} must be the name of an edition, such as DESKTOP or GOOGLE_PLAY.";
+        }
+
         return settings[CloseCountdownSetting] is { Length: > 0 } countdown && !(ParseCount(countdown) >= 0)
             ? $"The setting {CloseCountdownSetting} must be a whole number of seconds, 0 or more."
             : null;
     }
+
+    /// <summary>Letters first, then letters, digits and underscores: the install report puts the name in its address as it is.</summary>
+    [GeneratedRegex("^[A-Za-z][A-Za-z0-9_]*$")]
+    private static partial Regex EditionName();
 
     /// <summary>The network for a game with these settings.</summary>
     public static HttpNetwork CreateNetwork(ISettings settings) => new() { IsReachable = IsOn(settings, "NetworkReachable", true) };
@@ -54,7 +65,7 @@ public sealed partial class DesktopBridge
             case _ACTION_RETSTR_GET_TRELVIKBI_STYLE_DEVICE:
                 return App.Device.Model;
             case _ACTION_RETSTR_GET_VANTOR_CHANNEL_NAME:
-                return App.Settings["Bridge:Channel"] is { Length: > 0 } channel ? channel : "DESKTOP";
+                return App.Settings[ChannelSetting] is { Length: > 0 } channel ? channel : "DESKTOP";
             case _ACTION_RETSTR_VANTOR_ANDROID_NATIVE_VERSION:
                 return parameter is "1" or "2" ? Yes : No;
             case _ACTION_GET_PRAISE_REWARD_PARAMS:
