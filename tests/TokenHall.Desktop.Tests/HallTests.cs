@@ -8,7 +8,8 @@ public sealed class HallTests(ITestOutputHelper output)
 {
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan CountingTime = TimeSpan.FromSeconds(60);
-    private const float MostAboveTheRate = 1.25f;
+    private const float FramesASecond = 60;
+    private const float Margin = 0.05f;
 
     [Fact]
     public void WithMachinesToSpareCustomersAreServedAsFastAsTheyArrive()
@@ -25,10 +26,13 @@ public sealed class HallTests(ITestOutputHelper output)
         game.Close();
 
         var served = (last.goneCustomerCount - first.goneCustomerCount) / (last.cumulativeTime - first.cumulativeTime);
-        var arriving = MinorTemplate.Require(MapScale.Key(1, NineTenthsASecond)).rate;
-        output.WriteLine(FormattableString.Invariant($"{served:F2} of {arriving:F2} visitors a second served"));
-        // Above the rate only by chance and by a queue that was fuller at the first save than at the last: five of about
-        // fifty-four customers in a minute.
-        Assert.InRange(served, 0.8f * arriving, arriving * MostAboveTheRate);
+        var interval = 1 / MinorTemplate.Require(MapScale.Key(1, NineTenthsASecond)).rate;
+
+        // Arrivals come in whole frames: the next one's timer is armed inside the timer pass and advanced in it, so at the
+        // window's sixty frames a second each one follows the last after (⌈I/f⌉ − 1)·f seconds. Slower frames on a busy
+        // machine bring them up to four per cent sooner while they are no longer than a fifteenth of a second.
+        var arriving = 1 / ((MathF.Ceiling(interval * FramesASecond) - 1) / FramesASecond);
+        output.WriteLine(FormattableString.Invariant($"{served:F3} visitors a second served, {arriving:F3} arriving"));
+        Assert.InRange(served, (1 - Margin) * arriving, (1 + Margin) * arriving);
     }
 }

@@ -67,30 +67,38 @@ public sealed class VisitTests
         Assert.All(entrance.Waiting, customer => Assert.Null(customer.Mood()));
     }
 
-    /// <summary>A customer waits from the moment it appears, so one that took long to reach its place would hold up the rest.</summary>
+    /// <summary>
+    /// A customer waits from the moment it appears, so one that took long to reach its place would hold up the rest. Arrivals
+    /// come in whole frames: the next one's timer is armed inside the timer pass and advanced in it, so for an interval I and a
+    /// frame time f each one follows the last after (⌈I/f⌉ − 1)·f seconds.
+    /// </summary>
     [Theory]
-    [InlineData(1, 3)]
-    [InlineData(1, 10)]
-    [InlineData(2, 4)]
-    [InlineData(2, 13)]
-    [InlineData(3, 4)]
-    [InlineData(3, 13)]
-    [InlineData(4, 5)]
-    [InlineData(4, 18)]
-    [InlineData(5, 5)]
-    [InlineData(5, 18)]
-    public void WithMachinesToSpareCustomersAreServedAsFastAsTheyArrive(int map, int arrivalRate)
+    [InlineData(1, 3, 0.05f)]
+    [InlineData(1, 10, 0.05f)]
+    [InlineData(1, 10, 1 / 60f)]
+    [InlineData(1, 10, 1 / 15f)]
+    [InlineData(2, 4, 0.05f)]
+    [InlineData(2, 13, 0.05f)]
+    [InlineData(3, 4, 0.05f)]
+    [InlineData(3, 13, 0.05f)]
+    [InlineData(4, 5, 0.05f)]
+    [InlineData(4, 18, 0.05f)]
+    [InlineData(5, 5, 0.05f)]
+    [InlineData(5, 18, 0.05f)]
+    public void WithMachinesToSpareCustomersAreServedAsFastAsTheyArrive(int map, int arrivalRate, float frameSeconds)
     {
         const int QueueLength = 2;
         var top = MainTemplate.Lis().Count(row => row.key[0] - '0' == map);
-        using var game = new TestGame { FrameSeconds = 0.05f }.Boot(
+        using var game = new TestGame { FrameSeconds = frameSeconds }.Boot(
             new() { Map = map, Machines = top, Speed = top, QueueLength = QueueLength, ArrivalRate = arrivalRate });
         game.RunSeconds(60);
         var (served, start) = (Player.GoneCustomerCount, App.Time.Elapsed);
         game.RunSeconds(300);
 
-        var rate = Player.GetlineRate(false);
-        Assert.InRange((Player.GoneCustomerCount - served) / (App.Time.Elapsed - start), 0.9 * rate, 1.1 * rate);
+        var interval = 1 / Player.GetlineRate(false);
+        var arriving = 1 / ((MathF.Ceiling(interval / frameSeconds) - 1) * frameSeconds);
+        var rate = (Player.GoneCustomerCount - served) / (App.Time.Elapsed - start);
+        Assert.InRange(rate, 0.97 * arriving, 1.03 * arriving);
         AssertNear(HallPlan.Of(map).Door + new Vector3(1.4f, 0, 0), game.World.m_entrance.m_begin.Position);
     }
 
