@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Threading;
 using TokenHall.Content;
 using TokenHall.Desktop.Storage;
 using TokenHall.Game.UI.Framework;
@@ -8,6 +9,9 @@ namespace TokenHall.Desktop.Tests;
 
 public sealed class WindowTests
 {
+    /// <summary>Longer than the store gathers changes before it writes them.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
+
     [Theory]
     [InlineData("close")]
     [InlineData("Escape")]
@@ -42,13 +46,21 @@ public sealed class WindowTests
     public void AQuitThatCannotSaveSaysSoAndKeepsTheOldSave()
     {
         using var game = new RealGame(new() { Coins = 1000 });
-        Directory.CreateDirectory(game.Folder.PathOf(FilePreferenceStorage.TemporaryName));
+        var (drive, gone) = (game.Folder.PathOf("drive"), game.Folder.PathOf("drive-gone"));
+        Directory.CreateDirectory(drive);
+        File.Move(game.SavePath, Path.Combine(drive, FilePreferenceStorage.FileName));
+        File.CreateSymbolicLink(game.SavePath, Path.Combine(drive, FilePreferenceStorage.FileName));
+        game.Start();
+
+        // The drive that the file is linked to goes while the game runs, once what the start stored has been written.
+        Thread.Sleep(SettlingTime);
         var before = File.ReadAllBytes(game.SavePath);
-        game.Start().Process.Signal("TERM");
+        Directory.Move(drive, gone);
+        game.Process.Signal("TERM");
 
         Assert.NotEqual(0, game.Process.Finish());
         Assert.Contains(game.Process.Lines, line => line.Contains("could not be saved", StringComparison.Ordinal));
-        Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(gone, FilePreferenceStorage.FileName)));
     }
 
     [Fact]

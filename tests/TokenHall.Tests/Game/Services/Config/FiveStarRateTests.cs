@@ -41,6 +41,8 @@ public sealed class FiveStarRateTests : IDisposable
         _game.ClickOverlay("BtnAccept");
         VisitStore(seconds: 6);
 
+        // The flag and the gems reach the store in one write: the one before it holds neither.
+        Assert.False(_game.Storage.RestorePrevious()!.ContainsKey("Is_Reviewed_Store"));
         Assert.Null(Popup);
         Assert.Equal(2, opened.Count(address => address == "market://details?id=com.pelgrove.fennimore.quessa"));
         _game.Restart();

@@ -64,6 +64,17 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void TheDayAndItsGemsReachTheStoreInOneWrite()
+    {
+        var calendar = Open();
+        var before = _game.Storage.Load();
+        _game.Click(calendar.BtnGet);
+
+        Assert.Equal((50, 1), (Player.Gem, Player.SignInNum));
+        Assert.Same(before, _game.Storage.RestorePrevious());
+    }
+
+    [Fact]
     public void ANewDayBeginsAtMidnight()
     {
         _game.Clock.Advance(new TimeSpan(23, 59, 0) - App.Time.Now.TimeOfDay);
