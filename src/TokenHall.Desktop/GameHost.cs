@@ -28,7 +28,7 @@ public sealed class GameHost : IDisposable
         var clock = TimeProvider.System;
         var folder = Own(new DataFolder(dataPath));
         var settings = new DesktopSettings(folder);
-        if ((SaveSecrets.FindProblem(settings) ?? DesktopBridge.FindProblem(settings)) is { } problem)
+        if ((SaveSecrets.FindProblem(settings) ?? DesktopBridge.FindProblem(settings) ?? RenderingPaths.FindProblem(settings)) is { } problem)
         {
             throw new StartupException(problem);
         }
@@ -69,7 +69,13 @@ public sealed class GameHost : IDisposable
             Log.Warning("No Chinese font was found. On Debian and Ubuntu, install the package fonts-wqy-microhei.");
         }
 
-        Renderer = Own(new FrameRenderer(Window.GetProcAddress, fonts));
+        Renderer = Own(new FrameRenderer(Window.GetProcAddress, fonts, RenderingPaths.Read(settings)));
+        Log.Info(Renderer.Description);
+        if (Renderer.Path == RenderingPath.Software)
+        {
+            NativeHeap.KeepFreedBlocks();
+        }
+
         GameContent.Register(Game.Resources);
         Game.Stage.LoadScene(BootScene.Name);
         using var iconPixels = icon.Result;

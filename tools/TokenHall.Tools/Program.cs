@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TokenHall.Desktop;
+using TokenHall.Desktop.Rendering.Solid;
 using TokenHall.Tools.Bench;
 using TokenHall.Tools.Gallery;
 
@@ -9,8 +10,14 @@ var scale = new Option<float>("--scale") { Description = "Times the default wind
 var gallery = new Command("gallery", "Writes pictures of every screen, city, machine and customer.") { folder, only, scale };
 gallery.SetAction(arguments =>
     Gallery.Write(arguments.GetRequiredValue(folder), arguments.GetRequiredValue(only), arguments.GetValue(scale)));
-var bench = new Command("bench", "Measures the speed and the memory of the fullest hall.");
-bench.SetAction(_ => Bench.Run());
+var without = new Option<Shortcuts[]>("--without")
+{
+    Description = "Leaves shortcuts of the software path out, to measure what they gain.",
+    AllowMultipleArgumentsPerToken = true,
+};
+var bench = new Command("bench", "Measures the speed and the memory of the fullest hall.") { without };
+bench.SetAction(arguments =>
+    Bench.Run((arguments.GetValue(without) ?? []).Aggregate(Shortcuts.None, (all, shortcut) => all | shortcut)));
 
 try
 {

@@ -1,7 +1,9 @@
 using Microsoft.Extensions.Configuration;
 using TokenHall.Content;
+using TokenHall.Desktop;
 using TokenHall.Desktop.Rendering;
 using TokenHall.Desktop.Rendering.Flat;
+using TokenHall.Desktop.Rendering.Solid;
 using TokenHall.Desktop.Storage;
 using TokenHall.Desktop.Windowing;
 
@@ -13,12 +15,24 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
     public const int Width = 576;
     public const int Height = 1022;
 
-    private readonly IConfiguration _settings = new ConfigurationBuilder().AddJsonFile("appsettings.json").Build();
+    private readonly IConfiguration _settings =
+        new ConfigurationBuilder().AddJsonFile("appsettings.json").AddEnvironmentVariables("TOKENHALL_").Build();
     private readonly FontBook _fonts = new();
 
-    public Studio()
+    /// <param name="shortcuts">The shortcuts that the software path takes, if not all of them.</param>
+    public Studio(Shortcuts? shortcuts = null)
     {
-        Renderer = new FrameRenderer(Window.GetProcAddress, _fonts);
+        if (RenderingPaths.FindProblem(this) is { } problem)
+        {
+            throw new StartupException(problem);
+        }
+
+        Renderer = new FrameRenderer(Window.GetProcAddress, _fonts, RenderingPaths.Read(this), shortcuts);
+        if (Renderer.Path == RenderingPath.Software)
+        {
+            NativeHeap.KeepFreedBlocks();
+        }
+
         StartProcess();
     }
 

@@ -17,21 +17,33 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly FlatPainter _painter;
     private readonly WorldRenderer _world;
-    private readonly Action _combineWorld;
 
     /// <param name="findFunction">Answers the address of an OpenGL function of the current context.</param>
-    public FrameRenderer(Func<string, nint> findFunction, FontBook fonts)
+    /// <param name="path">How to draw the world; <see cref="RenderingPath.Auto"/> decides by the device.</param>
+    /// <param name="shortcuts">The shortcuts that the software path takes, if not all of them; for measuring what each gains.</param>
+    public FrameRenderer(Func<string, nint> findFunction, FontBook fonts, RenderingPath path = RenderingPath.Auto, Shortcuts? shortcuts = null)
     {
-        NativeHeap.KeepFreedBlocks();
         _gl = GL.GetApi(findFunction);
+        Device = _gl.GetStringS(StringName.Renderer) ?? "";
+        Path = RenderingPaths.Choose(path, Device);
         Passes = new PassMeter(_gl);
         _painter = new FlatPainter(_gl, fonts, Passes);
-        _world = new WorldRenderer(_gl, Passes);
-        _combineWorld = _world.Combine;
+        _world = new WorldRenderer(_gl, Path == RenderingPath.Software ? shortcuts ?? Shortcuts.All : Shortcuts.None);
     }
 
-    /// <summary>Times the steps of the frames that are drawn while it is on.</summary>
+    /// <summary>The path that it draws with: never <see cref="RenderingPath.Auto"/>.</summary>
+    public RenderingPath Path { get; }
+
+    /// <summary>The name that OpenGL gives its renderer.</summary>
+    public string Device { get; }
+
+    /// <summary>Times the passes of the frames that are drawn while it is on.</summary>
     public PassMeter Passes { get; }
+
+    /// <summary>What <see cref="Path"/> is, and why, in a line for the log.</summary>
+    public string Description => Path == RenderingPath.Software
+        ? $"Drawing on the software path, for the renderer \"{Device}\"."
+        : $"Drawing on the plain path, for the renderer \"{Device}\".";
 
     /// <summary>
     /// Draws into a window of a size in pixels, which a runtime shaped to it fills, and which letterboxes a runtime of
@@ -43,16 +55,23 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws the same frame off screen, at any size, and answers it as a PNG file.</summary>
     public byte[] CapturePng(Runtime runtime, int width, int height, Runtime? overlay = null)
     {
+        using var bitmap = Capture(runtime, width, height, overlay);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Draws the same frame off screen, at any size, and answers its pixels, top row first.</summary>
+    public SKBitmap Capture(Runtime runtime, int width, int height, Runtime? overlay = null)
+    {
         using var target = new RenderTarget(_gl, width, height, InternalFormat.DepthComponent16);
         Draw(target.Handle, width, height, runtime, overlay);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         for (var row = 0; row < height; row++)
         {
             _gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan(0, row));
         }
 
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-        return png.ToArray();
+        return bitmap;
     }
 
     public void Dispose()
@@ -69,42 +88,79 @@ public sealed class FrameRenderer : IDisposable
         return new Rectangle((width - (int)size.X) / 2, (height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
     }
 
+    /// <summary>One frame, pass by pass. Each pass says what it reads and what it writes.</summary>
     private void Draw(uint framebuffer, int width, int height, Runtime runtime, Runtime? overlay)
     {
         var viewport = Letterbox(runtime.ScreenSize, width, height);
+        var camera = runtime.Stage.MainCamera;
+        Passes.BeginFrame();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (runtime.Stage.MainCamera is null || viewport.Width < width || viewport.Height < height)
+        if (camera is null || viewport.Width < width || viewport.Height < height)
         {
             _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        if (runtime.Stage.MainCamera is { } camera)
+        using (runtime.Enter())
         {
-            using var scope = runtime.Enter();
-            _world.Draw(runtime.Stage, camera, framebuffer, viewport with { Y = height - viewport.Bottom });
+            if (camera is not null)
+            {
+                // Reads the stage's meshes and camera; fits the world's layers to the viewport.
+                _world.Begin(runtime.Stage, camera, framebuffer, viewport with { Y = height - viewport.Bottom });
+
+                // Shadows. Writes the scenery's shadow map and that of what moves.
+                using (Passes.Time(Pass.Shadows))
+                {
+                    _world.DrawShadows();
+                }
+
+                // Scenery. Reads the scenery's shadow map; writes the scenery's picture and depths.
+                using (Passes.Time(Pass.Scenery))
+                {
+                    _world.DrawScenery();
+                }
+
+                // What moves. Reads both shadow maps and the scenery's depths; writes the layer of what moves.
+                using (Passes.Time(Pass.Moving))
+                {
+                    _world.DrawMoving();
+                }
+            }
+
+            // The flat layer made ready. Reads the stage's sprites and texts; writes new art into the atlas, and lists the
+            // images. It draws nothing, so the processor does it while a software rasteriser is still at work on what moves.
+            using (Passes.Time(Pass.FlatReady))
+            {
+                _painter.Prepare(runtime.Stage, viewport, width, height);
+            }
+
+            if (camera is not null)
+            {
+                // The world put together. Reads the scenery's picture, the layer of what moves and its shadow map; writes
+                // the frame's viewport.
+                using (Passes.Time(Pass.Combine))
+                {
+                    _world.Combine();
+                }
+            }
+
+            // The flat layer. Reads the listed images and the atlas; writes the frame, over the world.
+            using (Passes.Time(Pass.Flat))
+            {
+                _painter.Draw();
+            }
         }
 
-        // The flat layer is made ready while what moves is rasterised, and the world goes under it just before it is
-        // drawn. Timed steps come one after another, so while they are, the world goes first.
-        if (Passes.IsOn)
-        {
-            _world.Combine();
-        }
-
-        PaintFlatLayer(runtime, _combineWorld);
+        // The overlays: the flat layer of what the bridge shows above the game, made ready and drawn over everything.
         if (overlay is not null)
         {
-            PaintFlatLayer(overlay, null);
+            using var scope = overlay.Enter();
+            using var piece = Passes.Time(Pass.Overlay);
+            _painter.Prepare(overlay.Stage, Letterbox(overlay.ScreenSize, width, height), width, height);
+            _painter.Draw();
         }
 
+        _world.EndFrame();
         _painter.EndFrame();
-
-        void PaintFlatLayer(Runtime layer, Action? underneath)
-        {
-            using var scope = layer.Enter();
-            using var piece = Passes.Time(Pass.Flat);
-            _painter.Paint(layer.Stage, Letterbox(layer.ScreenSize, width, height), width, height, underneath);
-        }
     }
 }

@@ -3,108 +3,147 @@ using Silk.NET.OpenGL;
 
 namespace TokenHall.Desktop.Rendering;
 
-/// <summary>The steps of drawing a frame. Art is the rasterising of new art and texts, which is part of the flat layer.</summary>
+/// <summary>The passes of a frame, in the order in which they run. Art is the rasterising of new art and texts, within FlatReady.</summary>
 public enum Pass
 {
     Shadows,
     Scenery,
     Moving,
+    FlatReady,
     Combine,
     Flat,
+    Overlay,
+
+    /// <summary>Putting the frame on the screen, which the host times.</summary>
+    Present,
     Art,
 }
 
 /// <summary>
-/// What one step cost in one frame, in milliseconds: on the GPU; on the CPU, in the calls that make it; and on all the
-/// threads of the process, on which a software renderer does the GPU's work.
+/// What one pass cost in one frame, in milliseconds: on the GPU, from the end of the pass before it to its own end, so that
+/// the passes add up to the frame's time on the GPU; and on the CPU, in the calls that make it.
 /// </summary>
-public readonly record struct PassCost(double Gpu, double Cpu, double AllThreads);
+public readonly record struct PassCost(double Gpu, double Cpu);
 
 /// <summary>
-/// Times the steps of frames while it is on: on the GPU with timer queries, and on the CPU with a watch. A step may come in
-/// several pieces, which add up. Each piece waits for the GPU to finish it, so that no query holds the work of another and
-/// the CPU's figure is the time of the calls alone. Art is timed on the CPU alone, since a timer query cannot lie inside
-/// another.
+/// Times the passes of frames while it is on, without changing what they do or in which order: a timestamp query is put
+/// after each pass and read a frame later, when the GPU is long past it, and a watch times the calls on the CPU. Art is timed
+/// on the CPU alone, since it lies inside another pass.
 /// </summary>
 public sealed class PassMeter(GL gl) : IDisposable
 {
     private static readonly int PassCount = Enum.GetValues<Pass>().Length;
 
-    private readonly List<uint> _queries = [];
-    private readonly List<Pass> _pieces = [];
-    private readonly double[] _cpu = new double[PassCount];
-    private readonly double[] _allThreads = new double[PassCount];
+    /// <summary>The frame being drawn and the one before it, whose queries are read.</summary>
+    private readonly Frame[] _frames = [new(PassCount), new(PassCount)];
+    private int _current;
 
     public bool IsOn { get; set; }
 
-    /// <summary>The processor time that all the threads of the process have used so far, where the host can tell.</summary>
-    public Func<TimeSpan>? ProcessorTime { get; set; }
+    private Frame Current => _frames[_current];
 
-    /// <summary>Times what happens until the answer is disposed.</summary>
-    public Piece Time(Pass pass)
+    /// <summary>Marks the start of a frame on the GPU, before the first pass.</summary>
+    public void BeginFrame()
     {
-        if (!IsOn)
+        if (IsOn)
         {
-            return default;
+            Current.Begin(gl);
         }
-
-        if (pass != Pass.Art)
-        {
-            if (_pieces.Count == _queries.Count)
-            {
-                _queries.Add(gl.GenQuery());
-            }
-
-            gl.BeginQuery(QueryTarget.TimeElapsed, _queries[_pieces.Count]);
-            _pieces.Add(pass);
-        }
-
-        var processorStart = ProcessorTime?.Invoke() ?? default;
-        return new Piece(this, pass, Stopwatch.GetTimestamp(), processorStart);
     }
 
-    /// <summary>Answers what each step of the frames since the last time cost.</summary>
-    public PassCost[] Take()
-    {
-        var gpu = new double[PassCount];
-        for (var i = 0; i < _pieces.Count; i++)
-        {
-            gl.GetQueryObject(_queries[i], QueryObjectParameterName.Result, out ulong nanoseconds);
-            gpu[(int)_pieces[i]] += nanoseconds / 1e6;
-        }
+    /// <summary>Times what happens until the answer is disposed.</summary>
+    public Piece Time(Pass pass) => IsOn ? new Piece(this, pass, Stopwatch.GetTimestamp()) : default;
 
-        var costs = Enumerable.Range(0, PassCount).Select(pass => new PassCost(gpu[pass], _cpu[pass], _allThreads[pass])).ToArray();
-        _pieces.Clear();
-        Array.Clear(_cpu);
-        Array.Clear(_allThreads);
+    /// <summary>Ends the frame, and answers what each pass of the frame before it cost: null if that frame was not timed.</summary>
+    public PassCost[]? EndFrame()
+    {
+        var earlier = _frames[1 - _current];
+        var costs = earlier.IsComplete ? earlier.Read(gl) : null;
+        earlier.Clear();
+        _current = 1 - _current;
         return costs;
     }
 
     public void Dispose()
     {
-        foreach (var query in _queries)
+        foreach (var frame in _frames)
         {
-            gl.DeleteQuery(query);
+            frame.Dispose(gl);
         }
     }
 
-    private void End(Pass pass, long start, TimeSpan processorStart)
-    {
-        _cpu[(int)pass] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (pass != Pass.Art)
-        {
-            gl.EndQuery(QueryTarget.TimeElapsed);
-            gl.Finish();
-        }
+    private void End(Pass pass, long start) => Current.Add(gl, pass, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
-        if (ProcessorTime is { } processorTime)
-        {
-            _allThreads[(int)pass] += (processorTime() - processorStart).TotalMilliseconds;
-        }
+    public readonly struct Piece(PassMeter? meter, Pass pass, long start) : IDisposable
+    {
+        public void Dispose() => meter?.End(pass, start);
     }
 
-    public readonly struct Piece(PassMeter? meter, Pass pass, long start, TimeSpan processorStart) : IDisposable
+    /// <summary>The queries of one frame: one at its start, then one after each piece of a pass.</summary>
+    private sealed class Frame(int passCount)
     {
-        public void Dispose() => meter?.End(pass, start, processorStart);
+        private readonly List<uint> _queries = [];
+        private readonly List<Pass> _pieces = [];
+        private readonly double[] _cpu = new double[passCount];
+        private int _used;
+
+        public bool HasBegun => _used > 0;
+
+        public bool IsComplete => _used > 1;
+
+        public void Begin(GL gl)
+        {
+            Clear();
+            Mark(gl);
+        }
+
+        public void Add(GL gl, Pass pass, double cpuMilliseconds)
+        {
+            _cpu[(int)pass] += cpuMilliseconds;
+            if (pass != Pass.Art && HasBegun)
+            {
+                _pieces.Add(pass);
+                Mark(gl);
+            }
+        }
+
+        public PassCost[] Read(GL gl)
+        {
+            var gpu = new double[_cpu.Length];
+            gl.GetQueryObject(_queries[0], QueryObjectParameterName.Result, out ulong before);
+            for (var i = 0; i < _pieces.Count; i++)
+            {
+                gl.GetQueryObject(_queries[i + 1], QueryObjectParameterName.Result, out ulong after);
+                gpu[(int)_pieces[i]] += (after - before) / 1e6;
+                before = after;
+            }
+
+            return [.. gpu.Zip(_cpu, (onGpu, onCpu) => new PassCost(onGpu, onCpu))];
+        }
+
+        public void Clear()
+        {
+            _used = 0;
+            _pieces.Clear();
+            Array.Clear(_cpu);
+        }
+
+        public void Dispose(GL gl)
+        {
+            foreach (var query in _queries)
+            {
+                gl.DeleteQuery(query);
+            }
+        }
+
+        private void Mark(GL gl)
+        {
+            if (_used == _queries.Count)
+            {
+                _queries.Add(gl.GenQuery());
+            }
+
+            gl.QueryCounter(_queries[_used++], QueryCounterTarget.Timestamp);
+        }
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using TokenHall.Content.Screens;
 using TokenHall.Desktop.Rendering;
+using TokenHall.Desktop.Rendering.Solid;
 using TokenHall.Game.Core.Events;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.Core.State;
@@ -33,9 +34,16 @@ internal sealed class Bench(Studio studio)
     private readonly FrameMeter _meter = new(studio);
 
     /// <summary>Prints a line for each figure. Answers the exit code, which is 1 when the game logged an error.</summary>
-    public static int Run()
+    /// <param name="without">Shortcuts that the software path leaves out, to measure what they gain.</param>
+    public static int Run(Shortcuts without)
     {
-        using var studio = new Studio();
+        using var studio = new Studio(Shortcuts.All & ~without);
+        Console.WriteLine($"path: {studio.Renderer.Path.ToString().ToLowerInvariant()}");
+        if (without != Shortcuts.None)
+        {
+            Console.WriteLine($"without: {without}");
+        }
+
         var bench = new Bench(studio);
         bench.FillHall();
         bench.MeasureFrames();
@@ -93,37 +101,44 @@ internal sealed class Bench(Studio studio)
         Print("empty_frame_ms", Percentile(Repeat(Frames, _ => _meter.EmptyFrame()), 50));
     }
 
-    /// <summary>Times each step of drawing, and runs the layout again after each frame to time it alone.</summary>
+    /// <summary>
+    /// Times each pass of drawing, in the same frames, and runs the layout again after each frame to time it alone. On the
+    /// GPU the passes add up to the frame from its first pass until it is on the screen.
+    /// </summary>
     private void MeasurePasses()
     {
         var passes = studio.Renderer.Passes;
         var layouts = App.Stage.Root.AllBelow<ILayout>().ToArray();
-        passes.ProcessorTime = CpuTimes.Now() is null ? null : () => CpuTimes.Now()!.Value.AllRunning;
         passes.IsOn = true;
-        var frames = Repeat(Frames, _ =>
+        var frames = Repeat(Frames + 1, _ =>
         {
-            _meter.Frame();
+            var whole = _meter.Frame().Whole;
             var start = Stopwatch.GetTimestamp();
             foreach (var layout in layouts)
             {
                 layout.Arrange();
             }
 
-            return (Layout: Stopwatch.GetElapsedTime(start).TotalMilliseconds, Passes: passes.Take());
+            return (Layout: Stopwatch.GetElapsedTime(start).TotalMilliseconds, Whole: whole, Passes: _meter.LastPasses);
         });
         passes.IsOn = false;
-        Print("layout_ms", Percentile(frames.Select(frame => frame.Layout), 50));
+
+        // Each frame's passes are read a frame later, so they belong beside the frame before.
+        var timed = frames.Zip(frames.Skip(1), (frame, next) => (frame.Layout, frame.Whole, Passes: next.Passes!)).ToArray();
+        Print("layout_ms", Percentile(timed.Select(frame => frame.Layout), 50));
+        Print("timed_frame_ms", Percentile(timed.Select(frame => frame.Whole), 50));
         foreach (var pass in Enum.GetValues<Pass>().Except([Pass.Art]))
         {
-            var costs = frames.Select(frame => frame.Passes[(int)pass]).ToArray();
+            var costs = timed.Select(frame => frame.Passes[(int)pass]).ToArray();
             var name = pass.ToString().ToLowerInvariant();
             Print($"{name}_gpu_ms", Percentile(costs.Select(cost => cost.Gpu), 50));
             Print($"{name}_cpu_ms", Percentile(costs.Select(cost => cost.Cpu), 50));
-            Print($"{name}_threads_ms", Percentile(costs.Select(cost => cost.AllThreads), 50));
         }
 
+        Print("passes_gpu_ms", Percentile(timed.Select(frame => frame.Passes.Sum(cost => cost.Gpu)), 50));
+
         // Most frames rasterise nothing new, so the figure for art is the mean.
-        Print("art_cpu_mean_ms", frames.Average(frame => frame.Passes[(int)Pass.Art].Cpu));
+        Print("art_cpu_mean_ms", timed.Average(frame => frame.Passes[(int)Pass.Art].Cpu));
     }
 
     private void MeasureWideFrames()

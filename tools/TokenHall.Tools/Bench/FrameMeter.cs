@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using TokenHall.Desktop.Rendering;
 
 namespace TokenHall.Tools.Bench;
 
@@ -10,6 +11,9 @@ internal readonly record struct FrameCost(double Update, double Whole, long Byte
 internal sealed class FrameMeter(Studio studio)
 {
     private readonly GL _gl = GL.GetApi(studio.Window.GetProcAddress);
+
+    /// <summary>What each pass cost in the frame before the last one, while the renderer's meter is on.</summary>
+    public PassCost[]? LastPasses { get; private set; }
 
     /// <summary>The size of the window in pixels.</summary>
     public (int Width, int Height) Size { get; private set; } = (Studio.Width, Studio.Height);
@@ -45,7 +49,13 @@ internal sealed class FrameMeter(Studio studio)
 
     private void Present()
     {
-        studio.Window.Swap();
+        var passes = studio.Renderer.Passes;
+        using (passes.Time(Pass.Present))
+        {
+            studio.Window.Swap();
+        }
+
+        LastPasses = passes.EndFrame();
         _gl.Finish();
     }
 }

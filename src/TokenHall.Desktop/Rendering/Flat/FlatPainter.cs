@@ -31,17 +31,21 @@ internal sealed class FlatPainter(GL gl, FontBook fonts, PassMeter passes) : IPa
     /// <summary>The pixels to a unit at which art is rasterised: twice the window's for what is shown enlarged.</summary>
     private float Density => new Vector2(Transform.M11, Transform.M12).Length() < SoftFromScale ? _pixelsPerUnit : 2 * _pixelsPerUnit;
 
-    /// <summary>Paints the stage of the current runtime into a part of the bound framebuffer, whose size is given.</summary>
-    /// <param name="underneath">What goes under the layer. It is drawn as late as it can be, once the layer is ready.</param>
-    public void Paint(Stage stage, Rectangle viewport, int width, int height, Action? underneath = null)
+    /// <summary>
+    /// Makes the stage of the current runtime ready to be drawn into a part of a framebuffer, whose size is given: rasterises
+    /// any new art and texts, and lists where each image goes. Nothing is drawn yet.
+    /// </summary>
+    public void Prepare(Stage stage, Rectangle viewport, int width, int height)
     {
         _pixelsPerUnit = viewport.Height / App.ScreenSize.Y;
         _screenToPixels = new Matrix3x2(viewport.Width / App.ScreenSize.X, 0, 0, -_pixelsPerUnit, viewport.Left, viewport.Bottom);
         _clip = viewport;
-        _batch.Begin(width, height, underneath);
+        _batch.Begin(width, height);
         StagePainter.Paint(stage, this);
-        _batch.Flush();
     }
+
+    /// <summary>Draws what was made ready into the framebuffer that is bound.</summary>
+    public void Draw() => _batch.Draw();
 
     public void EndFrame()
     {

@@ -7,7 +7,8 @@ namespace TokenHall.Desktop.Rendering.Flat;
 
 /// <summary>
 /// Collects images and draws them in few calls, since each call costs more than a small image does. Small images share an
-/// atlas, which starts afresh when it is full. Coordinates are pixels from the top left corner of the framebuffer.
+/// atlas; when it is full, a new one is begun, and the full one is let go once what was collected is drawn. Coordinates are
+/// pixels from the top left corner of the framebuffer.
 /// </summary>
 internal sealed class QuadBatch : IDisposable
 {
@@ -24,10 +25,10 @@ internal sealed class QuadBatch : IDisposable
     private readonly VertexArray<Corner> _vertices;
     private readonly List<Corner> _corners = [];
     private readonly List<(GpuTexture Texture, Rectangle Clip, int Start)> _runs = [];
+    private readonly List<GpuTexture> _fullAtlases = [];
     private GpuTexture? _atlas;
     private Shelves _shelves = null!;
     private Vector2 _frameSize;
-    private Action? _underneath;
 
     public QuadBatch(GL gl)
     {
@@ -39,10 +40,10 @@ internal sealed class QuadBatch : IDisposable
         _vertices.Describe(4, 4, VertexAttribPointerType.Float, offset: 28);
     }
 
-    /// <param name="underneath">What goes under the images, drawn just before the first of them.</param>
-    public void Begin(int width, int height, Action? underneath = null)
+    /// <summary>Begins to collect images for a framebuffer of a size in pixels.</summary>
+    public void Begin(int width, int height)
     {
-        (_frameSize, _underneath) = (new Vector2(width, height), underneath);
+        _frameSize = new Vector2(width, height);
         var side = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)height), SmallestAtlas, LargestAtlas);
         if (_atlas?.Size.Y != side)
         {
@@ -75,15 +76,9 @@ internal sealed class QuadBatch : IDisposable
         }
     }
 
-    /// <summary>Draws what has been added into the framebuffer that is bound.</summary>
-    public void Flush()
+    /// <summary>Draws what has been collected into the framebuffer that is bound.</summary>
+    public void Draw()
     {
-        if (_underneath is { } underneath)
-        {
-            _underneath = null;
-            underneath();
-        }
-
         _gl.Viewport(0, 0, (uint)_frameSize.X, (uint)_frameSize.Y);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.Blend);
@@ -104,6 +99,12 @@ internal sealed class QuadBatch : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _corners.Clear();
         _runs.Clear();
+        foreach (var atlas in _fullAtlases)
+        {
+            atlas.Dispose();
+        }
+
+        _fullAtlases.Clear();
     }
 
     public void Dispose()
@@ -111,6 +112,7 @@ internal sealed class QuadBatch : IDisposable
         _program.Dispose();
         _vertices.Dispose();
         _atlas?.Dispose();
+        _fullAtlases.ForEach(atlas => atlas.Dispose());
     }
 
     private GpuTexture Upload(FlatImage image)
@@ -128,7 +130,8 @@ internal sealed class QuadBatch : IDisposable
 
         if (_shelves.Take(image.Size) is not { } corner)
         {
-            Flush();
+            _fullAtlases.Add(_atlas);
+            _atlas = NewTexture(_atlas.Size);
             _shelves = new Shelves(_atlas.Size);
             return Upload(image);
         }

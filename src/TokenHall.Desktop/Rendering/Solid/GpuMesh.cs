@@ -3,30 +3,56 @@ using TokenHall.Desktop.Rendering.Gpu;
 
 namespace TokenHall.Desktop.Rendering.Solid;
 
-/// <summary>The vertices of a mesh in a GPU buffer, and its triangles with the ways they face, from which each draw picks.</summary>
+/// <summary>
+/// A mesh on the GPU: its vertices, and its triangles' indices, both uploaded once. What faces each triangle has is worked
+/// out the first time that a draw asks, for the back-face culling on the processor.
+/// </summary>
 internal sealed class GpuMesh : IDisposable
 {
+    private readonly GL _gl;
+    private readonly Mesh _mesh;
     private readonly VertexArray<Vertex> _vertices;
+    private readonly uint _indices;
+    private Facings? _facings;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public unsafe GpuMesh(GL gl, Mesh mesh)
     {
-        (_vertices, Facings) = (new VertexArray<Vertex>(gl), new Facings(mesh));
+        (_gl, _mesh, _vertices, IndexCount) = (gl, mesh, new VertexArray<Vertex>(gl), mesh.Indices.Length);
         _vertices.Fill(mesh.Vertices, BufferUsageARB.StaticDraw);
         _vertices.Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
         _vertices.Describe(1, 3, VertexAttribPointerType.Float, offset: 12);
         _vertices.Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
         _vertices.Describe(3, 1, VertexAttribPointerType.Float, offset: 28);
         _vertices.Describe(4, 1, VertexAttribPointerType.Int, offset: 32);
+
+        // Not through the index target, which belongs to whichever vertex array is bound.
+        _indices = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, _indices);
+        gl.BufferData(BufferTargetARB.CopyWriteBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
     }
 
-    public Facings Facings { get; }
+    public int IndexCount { get; }
 
-    /// <summary>Draws the triangles of a range of indices.</summary>
+    public Facings Facings => _facings ??= new Facings(_mesh);
+
+    /// <summary>Draws every triangle, from the indices that were uploaded with it.</summary>
+    public unsafe void Draw()
+    {
+        _vertices.Bind();
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws the triangles of a range of indices that were written for this frame.</summary>
     public void Draw(IndexStream indices, int first, int count)
     {
         _vertices.Bind();
         indices.Draw(first, count);
     }
 
-    public void Dispose() => _vertices.Dispose();
+    public void Dispose()
+    {
+        _vertices.Dispose();
+        _gl.DeleteBuffer(_indices);
+    }
 }

@@ -4,7 +4,7 @@ using TokenHall.Desktop.Rendering.Gpu;
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>Draws those of a list of meshes that are in view: lit into a picture, or as depths into a shadow map.</summary>
-internal sealed class MeshPainter(GL gl) : IDisposable
+internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
 {
     private const int RowsPerBone = 3;
 
@@ -21,7 +21,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
     private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
-    private readonly IndexStream _stream = new(gl);
+    private readonly IndexStream? _stream = shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? new(gl) : null;
     private readonly Pile<MeshDraw> _draws = new();
     private readonly Pile<Vector4> _rows = new();
 
@@ -44,7 +44,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         UseLit(_moving, sceneryShadows);
         _moving.Set("movingShadows", 1, movingShadows.Depths);
         _moving.Set("worldToMovingShadows", movingShadows.Projection.ToTexture);
-        Draw(meshes, _moving, view, asSilhouettes: false, parts: MovingParts);
+        Draw(meshes, _moving, view, asSilhouettes: false, parts: shortcuts.HasFlag(Shortcuts.SplitSubmission) ? MovingParts : 1);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -55,7 +55,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         _depths.Dispose();
         _scenery.Dispose();
         _moving.Dispose();
-        _stream.Dispose();
+        _stream?.Dispose();
     }
 
     private static void UseLit(ShaderProgram program, ShadowMap shadows)
@@ -68,7 +68,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Lists what to draw first, with only the triangles that face the view, then sends their indices in one go and draws.
+    /// Lists what to draw first, then draws it. With back-face culling on the processor, only the triangles that face the
+    /// view are listed, and their indices are sent in one go; else each mesh is drawn whole from the indices it was
+    /// uploaded with, and the GPU culls.
     /// </summary>
     /// <param name="part">The part of the view that is drawn, as a view of its own; what lies beside it is left out.</param>
     /// <param name="parts">In how many parts the draws are handed to the rasteriser.</param>
@@ -78,10 +80,10 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
         Span<Vector3> away = stackalloc Vector3[Rig.MaxBones];
         var awayFromView = Facings.AwayFrom(view);
-        var indices = _stream.Indices;
+        var indices = _stream?.Indices;
         _draws.Clear();
         _rows.Clear();
-        indices.Clear();
+        indices?.Clear();
         foreach (var mesh in meshes)
         {
             if (program == _depths && !mesh.Renderer.CastsShadow)
@@ -101,12 +103,20 @@ internal sealed class MeshPainter(GL gl) : IDisposable
                 var toWorld = pose[bone] * mesh.Placement;
                 var (m, row) = (Matrix4x4.Transpose(toWorld), bone * RowsPerBone);
                 (rows[row], rows[row + 1], rows[row + 2]) = (m.X, m.Y, m.Z);
-                away[bone] = Facings.AwayFrom(awayFromView, toWorld);
+                away[bone] = indices is null ? default : Facings.AwayFrom(awayFromView, toWorld);
             }
 
             var uploaded = _meshes.Get(mesh.Renderer.Mesh, asSilhouettes);
+            if (indices is null)
+            {
+                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, 0, uploaded.IndexCount));
+                _rows.Advance(rows.Length);
+                continue;
+            }
+
             var partFromMesh = part is { } seen && pose.Length == 1 ? new Projection(pose[0] * mesh.Placement * seen.ToClip) : (Projection?)null;
-            var count = uploaded.Facings.WriteSeen(away[..pose.Length], indices.Room(uploaded.Facings.IndexCount), partFromMesh);
+            var facings = uploaded.Facings;
+            var count = facings.WriteSeen(away[..pose.Length], indices.Room(facings.IndexCount), partFromMesh);
             if (count > 0)
             {
                 _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, indices.Count, count));
@@ -115,13 +125,21 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             }
         }
 
-        _stream.Send();
+        _stream?.Send();
         program.Set("worldToClip", view.ToClip);
         var (drawn, perPart) = (0, Math.Max(1, (_draws.Count + parts - 1) / parts));
         foreach (var draw in _draws.Written)
         {
             program.Set("bones", _rows.Written.Slice(draw.FirstRow, draw.RowCount));
-            draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
+            if (_stream is null)
+            {
+                draw.Mesh.Draw();
+            }
+            else
+            {
+                draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
+            }
+
             if (++drawn % perPart == 0 && drawn < _draws.Count)
             {
                 gl.Flush();

@@ -12,6 +12,9 @@ namespace TokenHall.Desktop.Rendering.Solid;
 /// <param name="Pan">By how many pixels the world is moved to the right and up.</param>
 internal readonly record struct Scroll(Projection Unpanned, Point Pan, Size Size)
 {
+    /// <summary>Into how many pieces the wrapping cuts a part of the view at most.</summary>
+    public const int Quarters = 4;
+
     /// <summary>Rounding the depth hides the rounding errors that a pan leaves in it.</summary>
     private const float DepthSteps = 4096;
 

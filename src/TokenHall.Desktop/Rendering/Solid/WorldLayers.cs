@@ -4,7 +4,8 @@ using TokenHall.Desktop.Rendering.Gpu;
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>The pictures and shadow maps from which the world is put together, for one size of viewport.</summary>
-internal sealed class WorldLayers(GL gl, int width, int height) : IDisposable
+/// <param name="keepsSceneryDepths">Whether the depths of the scenery's samples are kept apart, for a tiled cache.</param>
+internal sealed class WorldLayers(GL gl, int width, int height, bool keepsSceneryDepths) : IDisposable
 {
     private const int Samples = 4;
 
@@ -24,8 +25,9 @@ internal sealed class WorldLayers(GL gl, int width, int height) : IDisposable
     /// <summary>The kept scenery, with its samples averaged. Alpha tells how much sun a moving shadow can take away.</summary>
     public RenderTarget Scenery { get; } = new(gl, width, height, DepthFormat);
 
-    /// <summary>The kept depths of all the scenery's samples, which hide what moves behind it.</summary>
-    public RenderTarget SceneryDepths { get; } = new(gl, width, height, DepthFormat, hasColor: false, Samples);
+    /// <summary>The kept depths of all the scenery's samples, which hide what moves behind it, while the scenery is kept.</summary>
+    public RenderTarget? SceneryDepths { get; } =
+        keepsSceneryDepths ? new(gl, width, height, DepthFormat, hasColor: false, Samples) : null;
 
     public ShadowMap SceneryShadows { get; } = new(gl, SceneryShadowTexels, step: 128, height: 8);
 
@@ -35,7 +37,7 @@ internal sealed class WorldLayers(GL gl, int width, int height) : IDisposable
     {
         Drawing.Dispose();
         Scenery.Dispose();
-        SceneryDepths.Dispose();
+        SceneryDepths?.Dispose();
         SceneryShadows.Dispose();
         MovingShadows.Dispose();
     }

@@ -1,61 +1,132 @@
 using Silk.NET.OpenGL;
 using TokenHall.Desktop.Rendering.Gpu;
+using Point = System.Drawing.Point;
 using Rectangle = System.Drawing.Rectangle;
 
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>
-/// Draws the meshes of a stage, lit and shadowed. The picture of the scenery is kept until it changes; a frame draws
-/// only what a pan has brought into view and what moves, and lays that and its shadows over the kept picture.
+/// Draws the meshes of a stage, lit and shadowed, in passes that <see cref="FrameRenderer"/> calls in order. The scenery
+/// (what never moves) is drawn into a picture of its own, what moves into a layer over the scenery's depths, and the combine
+/// lays the layer and the shadows of what moves over the picture, into the frame.
 /// </summary>
-internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
+internal sealed class WorldRenderer(GL gl, Shortcuts shortcuts) : IDisposable
 {
-    private const int Quarters = 4;
     private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
     private readonly MeshRoll _meshes = new();
-    private readonly MeshPainter _painter = new(gl);
+    private readonly MeshPainter _painter = new(gl, shortcuts);
     private readonly Combiner _combiner = new(gl);
-    private readonly MovingCover _cover = new();
+    private readonly MovingCover? _cover = shortcuts.HasFlag(Shortcuts.DirtyRegionMask) ? new() : null;
     private WorldLayers? _layers;
     private Scroll? _kept;
     private Color _keptBackground;
-    private (WorldLayers Layers, Scroll Scroll, uint Framebuffer, Rectangle Viewport)? _toCombine;
+    private bool _hasSceneryChanged;
+    private Scroll _scroll;
+    private Camera _camera = null!;
+    private uint _framebuffer;
+    private Rectangle _viewport;
 
-    /// <summary>
-    /// Draws the stage's meshes into the world's layers, but lays them into the frame only when <see cref="Combine"/> is
-    /// called. A software rasteriser is still at work on what moves until then, and what this thread does meanwhile is
-    /// not waited for.
-    /// </summary>
-    public void Draw(Stage stage, Camera camera, uint framebuffer, Rectangle viewport)
+    public Shortcuts Shortcuts => shortcuts;
+
+    private bool KeepsScenery => shortcuts.HasFlag(Shortcuts.SceneryCache);
+
+    /// <summary>Lists the stage's meshes and fits the layers to the viewport, where the world will go in the framebuffer.</summary>
+    public void Begin(Stage stage, Camera camera, uint framebuffer, Rectangle viewport)
     {
-        var layers = LayersFor(viewport);
-        var scroll = Scroll.Nearest(Projection.Of(camera, App.ScreenSize), viewport.Size);
+        (_camera, _framebuffer, _viewport) = (camera, framebuffer, viewport);
+        if (_layers?.Scenery.Width != viewport.Width || _layers.Scenery.Height != viewport.Height)
+        {
+            _layers?.Dispose();
+            (_layers, _kept) = (new WorldLayers(gl, viewport.Width, viewport.Height, KeepsScenery), null);
+        }
+
+        _scroll = Scroll.Nearest(Projection.Of(camera, App.ScreenSize), viewport.Size);
+        _hasSceneryChanged = _meshes.Call(stage);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.Multisample);
         gl.FrontFace(FrontFaceDirection.CW);
-        UpdateScenery(layers, scroll, camera, hasChanged: _meshes.Call(stage));
-        DrawMoving(layers, scroll, camera);
-        _toCombine = (layers, scroll, framebuffer, viewport);
     }
 
-    /// <summary>Lays what was drawn last into the frame, if it is not there yet.</summary>
-    public void Combine()
+    /// <summary>Reads the meshes and writes the shadow maps: the scenery's and that of what moves, each around the view.</summary>
+    public void DrawShadows()
     {
-        if (_toCombine is not var (layers, scroll, framebuffer, viewport))
+        var layers = _layers!;
+        var hasMoved = layers.SceneryShadows.Follow(_scroll.View, 2 * _camera.ViewHalfHeight);
+        if (hasMoved || _hasSceneryChanged || !shortcuts.HasFlag(Shortcuts.KeptShadowMap))
         {
+            _painter.DrawShadows(_meshes.Scenery, layers.SceneryShadows, asSilhouettes: false);
+        }
+
+        layers.MovingShadows.Follow(_scroll.View, 2 * _camera.ViewHalfHeight);
+        _painter.DrawShadows(_meshes.Moving, layers.MovingShadows, asSilhouettes: true);
+    }
+
+    /// <summary>
+    /// Reads the scenery's meshes and shadow map, and writes the scenery's picture: in full, or with the scenery cache only
+    /// where the view shows what it did not show before.
+    /// </summary>
+    public void DrawScenery()
+    {
+        var layers = _layers!;
+        if (!KeepsScenery)
+        {
+            layers.Drawing.Bind();
+            gl.ClearColor(_camera.Background.R, _camera.Background.G, _camera.Background.B, 0);
+            gl.Clear(ColorAndDepth);
+            _painter.DrawScenery(_meshes.Scenery, _scroll.View, _scroll.View, layers.SceneryShadows);
+            layers.Drawing.CopyTo(layers.Scenery, _scroll.Whole, _scroll.Whole, ColorAndDepth);
             return;
         }
 
-        _toCombine = null;
-        using (passes.Time(Pass.Combine))
+        var isStale = _hasSceneryChanged || _keptBackground != _camera.Background;
+        var (column, row) = _scroll.NewSince(isStale ? null : _kept);
+        (_kept, _keptBackground) = (_scroll, _camera.Background);
+        DrawKeptScenery(column);
+        DrawKeptScenery(row);
+    }
+
+    /// <summary>
+    /// Reads the moving meshes, both shadow maps and the scenery's depths, which hide what moves behind the scenery. Writes
+    /// what moves into the drawing layer, over a clear ground.
+    /// </summary>
+    public void DrawMoving()
+    {
+        var layers = _layers!;
+        _cover?.Find(_meshes.Moving, _meshes.Scenery, _scroll.View, _scroll.Size, layers.MovingShadows.Texel);
+        if (KeepsScenery)
         {
-            _combiner.Draw(layers, scroll, _cover, framebuffer, viewport);
+            // The depths are copied by the processor; with the mask, only where what moves may show.
+            ReadOnlySpan<Rectangle> whole = [_scroll.Whole];
+            foreach (var area in _cover is null ? whole : _cover.MarkedAreas)
+            {
+                for (var quarter = 0; quarter < Scroll.Quarters; quarter++)
+                {
+                    var (inView, kept) = _scroll.Piece(area, quarter);
+                    layers.SceneryDepths!.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
+                }
+            }
         }
 
-        _painter.EndFrame();
+        // Without the cache, the scenery has just been drawn here, and its depths stay.
+        layers.Drawing.Bind();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        _painter.DrawMoving(_meshes.Moving, _scroll.View, layers.SceneryShadows, layers.MovingShadows);
     }
+
+    /// <summary>
+    /// Reads the scenery's picture and depths, the layer of what moves and its shadow map. Writes the world into the viewport
+    /// of the framebuffer.
+    /// </summary>
+    public void Combine()
+    {
+        var start = KeepsScenery ? _scroll.Start : Point.Empty;
+        _combiner.Draw(_layers!, _scroll.View, start, _cover, _framebuffer, _viewport);
+    }
+
+    public void EndFrame() => _painter.EndFrame();
 
     public void Dispose()
     {
@@ -64,79 +135,26 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
         _layers?.Dispose();
     }
 
-    private WorldLayers LayersFor(Rectangle viewport)
-    {
-        if (_layers?.Scenery.Width != viewport.Width || _layers.Scenery.Height != viewport.Height)
-        {
-            _layers?.Dispose();
-            (_layers, _kept) = (new WorldLayers(gl, viewport.Width, viewport.Height), null);
-        }
-
-        return _layers;
-    }
-
-    private void UpdateScenery(WorldLayers layers, Scroll scroll, Camera camera, bool hasChanged)
-    {
-        if (layers.SceneryShadows.Follow(scroll.View, 2 * camera.ViewHalfHeight) || hasChanged)
-        {
-            using var piece = passes.Time(Pass.Shadows);
-            _painter.DrawShadows(_meshes.Scenery, layers.SceneryShadows, asSilhouettes: false);
-        }
-
-        var (column, row) = scroll.NewSince(hasChanged || _keptBackground != camera.Background ? null : _kept);
-        (_kept, _keptBackground) = (scroll, camera.Background);
-        using var scenery = passes.Time(Pass.Scenery);
-        DrawScenery(layers, scroll, column);
-        DrawScenery(layers, scroll, row);
-    }
-
-    private void DrawScenery(WorldLayers layers, Scroll scroll, Rectangle part)
+    private void DrawKeptScenery(Rectangle part)
     {
         if (part.Width == 0 || part.Height == 0)
         {
             return;
         }
 
+        var layers = _layers!;
         layers.Drawing.Bind();
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
         gl.ClearColor(_keptBackground.R, _keptBackground.G, _keptBackground.B, 0);
         gl.Clear(ColorAndDepth);
-        _painter.DrawScenery(_meshes.Scenery, scroll.View, scroll.View.Within(part, scroll.Size), layers.SceneryShadows);
+        _painter.DrawScenery(_meshes.Scenery, _scroll.View, _scroll.View.Within(part, _scroll.Size), layers.SceneryShadows);
         gl.Disable(EnableCap.ScissorTest);
-        for (var quarter = 0; quarter < Quarters; quarter++)
+        for (var quarter = 0; quarter < Scroll.Quarters; quarter++)
         {
-            var (inView, kept) = scroll.Piece(part, quarter);
+            var (inView, kept) = _scroll.Piece(part, quarter);
             layers.Drawing.CopyTo(layers.Scenery, inView, kept, ColorAndDepth);
-            layers.Drawing.CopyTo(layers.SceneryDepths, inView, kept, ClearBufferMask.DepthBufferBit);
+            layers.Drawing.CopyTo(layers.SceneryDepths!, inView, kept, ClearBufferMask.DepthBufferBit);
         }
-    }
-
-    private void DrawMoving(WorldLayers layers, Scroll scroll, Camera camera)
-    {
-        using (passes.Time(Pass.Shadows))
-        {
-            layers.MovingShadows.Follow(scroll.View, 2 * camera.ViewHalfHeight);
-            _painter.DrawShadows(_meshes.Moving, layers.MovingShadows, asSilhouettes: true);
-        }
-
-        using var piece = passes.Time(Pass.Moving);
-
-        // The depths of the scenery, which hide what moves behind it, matter only where what moves is shown: the
-        // copy is done by the processor, and the whole view would cost it milliseconds a frame.
-        _cover.Find(_meshes.Moving, _meshes.Scenery, scroll.View, scroll.Size, layers.MovingShadows.Texel);
-        foreach (var area in _cover.MarkedAreas)
-        {
-            for (var quarter = 0; quarter < Quarters; quarter++)
-            {
-                var (inView, kept) = scroll.Piece(area, quarter);
-                layers.SceneryDepths.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
-            }
-        }
-
-        layers.Drawing.Bind();
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        _painter.DrawMoving(_meshes.Moving, scroll.View, layers.SceneryShadows, layers.MovingShadows);
     }
 }

@@ -1,13 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace TokenHall.Desktop.Rendering;
+namespace TokenHall.Desktop;
 
 /// <summary>
 /// The C library's heap on Linux. A software renderer allocates and frees buffers of megabytes every frame; by default the
 /// heap hands each one back to the system and then takes it again, zeroed page by page, which costs a frame a few
 /// milliseconds of page faults.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
