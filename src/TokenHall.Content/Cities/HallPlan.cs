@@ -21,6 +21,9 @@ public sealed class HallPlan
     public const float CameraPitch = 47;
     public const float CameraYaw = -50;
 
+    /// <summary>How far apart flat layers of the ground must lie for the depths of the hall's camera, which looks down at its pitch, to keep them apart.</summary>
+    public static readonly float GroundLayerGap = Camera.DepthGap(Camera.DefaultFar) / MathF.Sin(float.DegreesToRadians(CameraPitch));
+
     /// <summary>Half the height of the view, in world units.</summary>
     public const float ViewHalfHeight = 12.6f;
 

@@ -9,9 +9,11 @@ namespace TokenHall.Content.Cities;
 internal sealed class Site(HallPlan plan)
 {
     private const float DistrictSize = 10;
-    private const float LayerStep = 0.004f;
     private const int Layers = 8;
     private const int TriesPerProp = 30;
+
+    /// <summary>How far apart the layers of the ground lie: as close as the renderer's depths can keep them apart.</summary>
+    private static readonly float LayerStep = HallPlan.GroundLayerGap;
 
     /// <summary>How far beyond the edge of the view a prop's foot may stand and still show, or cast its shadow there.</summary>
     private static readonly Vector2 ViewMargin = new(2, 3);

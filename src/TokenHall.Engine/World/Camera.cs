@@ -12,8 +12,19 @@ public sealed class Camera : Component
     /// <summary>Half the height of what the screen shows, in world units.</summary>
     public float ViewHalfHeight => HalfHeight / MathF.Max(1, App.ScreenSize.X / App.ScreenSize.Y / WidestShape);
 
+    /// <summary>The bits in which a renderer keeps the depths of what a camera sees, from the camera to <see cref="Far"/>.</summary>
+    public const int DepthBits = 16;
+
+    public const float DefaultFar = 100;
+
     /// <summary>The greatest depth that is drawn.</summary>
-    public float Far { get; init; } = 100;
+    public float Far { get; init; } = DefaultFar;
+
+    /// <summary>
+    /// How far apart along the view two surfaces must lie, for a camera that draws as far as a depth, for the depths kept in
+    /// <see cref="DepthBits"/> to keep them apart: a step of those depths for the rounding of each.
+    /// </summary>
+    public static float DepthGap(float far) => 2 * far / ((1 << DepthBits) - 1);
 
     /// <summary>Whether the world is drawn through this camera.</summary>
     public bool IsMain { get; init; }

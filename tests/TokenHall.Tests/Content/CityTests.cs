@@ -9,8 +9,8 @@ public sealed class CityTests : ScreenTest
     private const float Ankle = 0.08f;
     private const float Crown = 1.25f;
 
-    /// <summary>How far apart flat ground must lie for the sixteen-bit depths of the renderer to keep it apart.</summary>
-    private const float DepthGap = 0.003f;
+    /// <summary>How finely the heights of the ground are told apart.</summary>
+    private const int HeightDigits = 4;
 
     public static TheoryData<int> Maps => [.. HallPlan.All.Select(plan => plan.MapId)];
 
@@ -76,9 +76,10 @@ public sealed class CityTests : ScreenTest
     {
         Game.Boot(PreparedSave.FullyUpgraded(map));
         var heights = City.Node.AllBelow<MeshRenderer>().Where(renderer => renderer.IsLive).SelectMany(FlatHeights)
-            .Where(height => height < 0).Select(height => MathF.Round(height, 4)).Distinct().Order().ToArray();
+            .Where(height => height < 0).Select(height => MathF.Round(height, HeightDigits)).Distinct().Order().ToArray();
         Assert.NotEmpty(heights);
-        Assert.DoesNotContain(heights.Zip(heights.Skip(1)), pair => pair.Second - pair.First < DepthGap);
+        var roundedGap = HallPlan.GroundLayerGap - MathF.Pow(10, -HeightDigits);
+        Assert.DoesNotContain(heights.Zip(heights.Skip(1)), pair => pair.Second - pair.First < roundedGap);
     }
 
     private static Vector2 OnScreen(Node node) => Camera.WorldToScreen(node.Position).AsVector2();

@@ -10,10 +10,15 @@ internal sealed class WorldLayers(GL gl, int width, int height, bool keepsScener
     private const int Samples = 4;
 
     /// <summary>
-    /// Sixteen bits tell apart the layers of the ground, which lie a few thousandths of a unit apart, anywhere in the
-    /// camera's depth; and there are four samples of them in two layers, where more bits would cost twice the memory.
+    /// The depths in as many bits as cameras are made for, which content lays its layers of ground apart by. Sixteen bits
+    /// keep four samples of them in two layers in half the memory of more.
     /// </summary>
-    private const InternalFormat DepthFormat = InternalFormat.DepthComponent16;
+    private static readonly InternalFormat DepthFormat = Camera.DepthBits switch
+    {
+        16 => InternalFormat.DepthComponent16,
+        24 => InternalFormat.DepthComponent24,
+        _ => InternalFormat.DepthComponent32,
+    };
 
     // Shadows are as soft in a large window as in a small one, so these do not grow with it.
     private const int SceneryShadowTexels = 640;
