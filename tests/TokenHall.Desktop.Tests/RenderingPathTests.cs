@@ -38,6 +38,7 @@ public sealed partial class RenderingPathTests(RenderingPathTests.Screen screen,
         var frames = new List<string>();
         foreach (var plan in HallPlan.All)
         {
+            game.Clear();
             game.Boot(PreparedSave.FullyUpgraded(plan.MapId));
             game.RunSeconds(20);
 

@@ -15,13 +15,14 @@ using TokenHall.Game.UI.Screens.Main;
 namespace TokenHall.Tools.Bench;
 
 /// <summary>Measures the fullest hall: Snow City with everything at its top level and both boosts running.</summary>
-internal sealed class Bench(Studio studio)
+internal sealed class Bench(Studio studio, int frames)
 {
     private const int SnowCity = 4;
     private const float FillSeconds = 60;
     private const float BoostSeconds = 600;
     private const int WarmUpFrames = 180;
     private const int Frames = 600;
+    private const int QuickFrames = 300;
     private const int FramesPerDragCircle = 120;
     private const float DragRadius = 450;
     private const int OpeningFrames = 20;
@@ -36,7 +37,7 @@ internal sealed class Bench(Studio studio)
     /// <summary>Prints a line for each figure. Answers the exit code, which is 1 when the game logged an error.</summary>
     /// <param name="without">Shortcuts that the software path leaves out, to measure what they gain.</param>
     /// <param name="keepsHeap">Whether the software path keeps the C heap's freed blocks, as the game does.</param>
-    /// <param name="isQuick">Whether to measure only the frames, and the memory of this process, for comparing builds.</param>
+    /// <param name="isQuick">Whether to measure only half as many frames, and the memory of this process, for comparing builds.</param>
     public static int Run(Shortcuts without, bool keepsHeap, bool isQuick)
     {
         using var studio = new Studio(Shortcuts.All & ~without, keepsHeap);
@@ -46,7 +47,7 @@ internal sealed class Bench(Studio studio)
             Console.WriteLine($"without: {without}{(keepsHeap ? "" : ", the kept heap")}");
         }
 
-        var bench = new Bench(studio);
+        var bench = new Bench(studio, isQuick ? QuickFrames : Frames);
         bench.FillHall();
         bench.MeasureFrames();
         if (isQuick)
@@ -67,13 +68,13 @@ internal sealed class Bench(Studio studio)
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
 
     /// <summary>Prints how much processor time a frame took on average: on this thread, and on all of them.</summary>
-    private static void PrintCpu(string frames, CpuTimes? used)
+    private void PrintCpu(string name, CpuTimes? used)
     {
         if (used is { } cpu)
         {
-            Print($"{frames}_cpu_ms", cpu.AllRunning.TotalMilliseconds / Frames);
-            Print($"{frames}_main_cpu_ms", cpu.Running.TotalMilliseconds / Frames);
-            Print($"{frames}_main_wait_ms", cpu.Waiting.TotalMilliseconds / Frames);
+            Print($"{name}_cpu_ms", cpu.AllRunning.TotalMilliseconds / frames);
+            Print($"{name}_main_cpu_ms", cpu.Running.TotalMilliseconds / frames);
+            Print($"{name}_main_wait_ms", cpu.Waiting.TotalMilliseconds / frames);
         }
     }
 
@@ -101,14 +102,14 @@ internal sealed class Bench(Studio studio)
     private void MeasureFrames()
     {
         var before = CpuTimes.Now();
-        var still = Repeat(Frames, _ => (Before: Happenings, Cost: _meter.Frame(), After: Happenings));
+        var still = Repeat(frames, _ => (Before: Happenings, Cost: _meter.Frame(), After: Happenings));
         PrintCpu("frame", CpuTimes.Now() - before);
         Print("update_ms", still.Average(frame => frame.Cost.Update));
         Print("quiet_frame_bytes", Percentile(still.Where(frame => frame.Before == frame.After).Select(frame => (double)frame.Cost.Bytes), 50));
         Print("frame_ms", Percentile(still.Select(frame => frame.Cost.Whole), 50));
         Print("frame_p99_ms", Percentile(still.Select(frame => frame.Cost.Whole), 99));
         Print("drag_frame_ms", Percentile(Drag(), 50));
-        Print("empty_frame_ms", Percentile(Repeat(Frames, _ => _meter.EmptyFrame()), 50));
+        Print("empty_frame_ms", Percentile(Repeat(frames, _ => _meter.EmptyFrame()), 50));
     }
 
     /// <summary>
@@ -120,7 +121,7 @@ internal sealed class Bench(Studio studio)
         var passes = studio.Renderer.Passes;
         var layouts = App.Stage.Root.AllBelow<ILayout>().ToArray();
         passes.IsOn = true;
-        var frames = Repeat(Frames + 1, _ =>
+        var timings = Repeat(frames + 1, _ =>
         {
             var whole = _meter.Frame().Whole;
             var start = Stopwatch.GetTimestamp();
@@ -134,7 +135,7 @@ internal sealed class Bench(Studio studio)
         passes.IsOn = false;
 
         // Each frame's passes are read a frame later, so they belong beside the frame before.
-        var timed = frames.Zip(frames.Skip(1), (frame, next) => (frame.Layout, frame.Whole, Passes: next.Passes!)).ToArray();
+        var timed = timings.Zip(timings.Skip(1), (frame, next) => (frame.Layout, frame.Whole, Passes: next.Passes!)).ToArray();
         Print("layout_ms", Percentile(timed.Select(frame => frame.Layout), 50));
         Print("timed_frame_ms", Percentile(timed.Select(frame => frame.Whole), 50));
         foreach (var pass in Enum.GetValues<Pass>().Except([Pass.Art]))
@@ -157,9 +158,9 @@ internal sealed class Bench(Studio studio)
         studio.WindowSize = new Vector2(WideWidth, WideHeight);
         Repeat(WarmUpFrames, _ => _meter.Frame());
         var before = CpuTimes.Now();
-        var frames = Repeat(Frames, _ => _meter.Frame().Whole);
+        var wide = Repeat(frames, _ => _meter.Frame().Whole);
         PrintCpu("wide_frame", CpuTimes.Now() - before);
-        Print("wide_frame_ms", Percentile(frames, 50));
+        Print("wide_frame_ms", Percentile(wide, 50));
         studio.WindowSize = null;
         _meter.Resize(Studio.Width, Studio.Height);
     }

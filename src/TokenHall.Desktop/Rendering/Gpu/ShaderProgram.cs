@@ -27,6 +27,8 @@ internal sealed partial class ShaderProgram : IDisposable
 
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, int value) => _gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
@@ -44,6 +46,12 @@ internal sealed partial class ShaderProgram : IDisposable
     public void Set(string name, int unit, GpuTexture texture)
     {
         texture.Bind(unit);
+        _gl.Uniform1(Locate(name), unit);
+    }
+
+    public void Set(string name, int unit, BoneRows rows)
+    {
+        rows.Bind(unit);
         _gl.Uniform1(Locate(name), unit);
     }
 

@@ -4,8 +4,10 @@ layout(location = 2) in vec4 bgra;
 layout(location = 3) in float glow;
 layout(location = 4) in float bone;
 
-// Three rows for each of a rig's sixteen bones, from the mesh at rest into the world.
-uniform vec4 bones[48];
+// Three rows for each bone of a rig, from the mesh at rest into the world: those of each instance of a draw in turn.
+uniform samplerBuffer boneRows;
+uniform int firstRow;
+uniform int rowsPerInstance;
 uniform mat4 worldToClip;
 uniform vec3 towardsSun;
 uniform float shadowLift;
@@ -13,8 +15,8 @@ uniform float shadowLift;
 // Places the vertex. Gives its surface as lightOn takes it, and the point just off it at which it looks for shadows.
 void placeVertex(out vec3 surface, out vec4 lifted)
 {
-    int row = int(bone) * 3;
-    mat3x4 toWorld = mat3x4(bones[row], bones[row + 1], bones[row + 2]);
+    int row = firstRow + gl_InstanceID * rowsPerInstance + int(bone) * 3;
+    mat3x4 toWorld = mat3x4(texelFetch(boneRows, row), texelFetch(boneRows, row + 1), texelFetch(boneRows, row + 2));
     vec3 world = vec4(position, 1.0) * toWorld;
     vec3 facing = normalize(vec4(normal, 0.0) * toWorld);
     surface = vec3(facing.y * 0.5 + 0.5, dot(facing, towardsSun), glow);

@@ -33,14 +33,17 @@ internal sealed class GpuMesh : IDisposable
 
     public int IndexCount { get; }
 
+    /// <summary>Whether its draws of this pass have been made into one; for the painter's own use.</summary>
+    public bool Grouped { get; set; }
+
     public Facings Facings => _facings ??= new Facings(_mesh);
 
-    /// <summary>Draws every triangle, from the indices that were uploaded with it.</summary>
-    public unsafe void Draw()
+    /// <summary>Draws every triangle of some instances, from the indices that were uploaded with it.</summary>
+    public unsafe void Draw(int instances)
     {
         _vertices.Bind();
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
     }
 
     /// <summary>Draws the triangles of a range of indices that were written for this frame.</summary>

@@ -8,6 +8,9 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
 {
     private const int RowsPerBone = 3;
 
+    /// <summary>The texture unit of the bones' rows; the shadow maps take the ones before it.</summary>
+    private const int BoneUnit = 4;
+
     /// <summary>
     /// In how many parts the lit meshes that move are handed to the rasteriser. A software rasteriser works on one part
     /// while the next is prepared on this thread, where it would otherwise wait for all of them at the end.
@@ -22,8 +25,11 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
     private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
     private readonly IndexStream? _stream = shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? new(gl) : null;
+    private readonly BoneRows _boneRows = new(gl);
     private readonly Pile<MeshDraw> _draws = new();
     private readonly Pile<Vector4> _rows = new();
+    private readonly Pile<MeshDraw> _instanced = new();
+    private readonly Pile<Vector4> _instancedRows = new();
 
     public void DrawShadows(List<PlacedMesh> meshes, ShadowMap map, bool asSilhouettes)
     {
@@ -56,6 +62,7 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
         _scenery.Dispose();
         _moving.Dispose();
         _stream?.Dispose();
+        _boneRows.Dispose();
     }
 
     private static void UseLit(ShaderProgram program, ShadowMap shadows)
@@ -126,27 +133,71 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
         }
 
         _stream?.Send();
+        var draws = _stream is null ? GroupInstances() : _draws.Written;
+        _boneRows.Send(_stream is null ? _instancedRows.Written : _rows.Written);
+        program.Set("boneRows", BoneUnit, _boneRows);
         program.Set("worldToClip", view.ToClip);
-        var (drawn, perPart) = (0, Math.Max(1, (_draws.Count + parts - 1) / parts));
-        foreach (var draw in _draws.Written)
+        var (drawn, perPart) = (0, Math.Max(1, (draws.Length + parts - 1) / parts));
+        foreach (var draw in draws)
         {
-            program.Set("bones", _rows.Written.Slice(draw.FirstRow, draw.RowCount));
+            program.Set("firstRow", draw.FirstRow);
+            program.Set("rowsPerInstance", draw.RowCount);
             if (_stream is null)
             {
-                draw.Mesh.Draw();
+                draw.Mesh.Draw(draw.Instances);
             }
             else
             {
                 draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
             }
 
-            if (++drawn % perPart == 0 && drawn < _draws.Count)
+            if (++drawn % perPart == 0 && drawn < draws.Length)
             {
                 gl.Flush();
             }
         }
     }
 
-    /// <summary>One mesh to draw: its bones' rows and the range of its indices.</summary>
-    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int FirstIndex, int IndexCount);
+    /// <summary>
+    /// Makes one draw of all the listed draws of a mesh, each an instance, with their bones' rows one after another. They
+    /// go in the order in which each mesh was first listed.
+    /// </summary>
+    private Span<MeshDraw> GroupInstances()
+    {
+        _instanced.Clear();
+        _instancedRows.Clear();
+        var listed = _draws.Written;
+        for (var first = 0; first < listed.Length; first++)
+        {
+            var mesh = listed[first].Mesh;
+            if (mesh.Grouped)
+            {
+                continue;
+            }
+
+            var (firstRow, rowCount, instances) = (_instancedRows.Count, listed[first].RowCount, 0);
+            for (var i = first; i < listed.Length; i++)
+            {
+                if (listed[i].Mesh == mesh)
+                {
+                    _rows.Written.Slice(listed[i].FirstRow, rowCount).CopyTo(_instancedRows.Room(rowCount));
+                    _instancedRows.Advance(rowCount);
+                    instances++;
+                }
+            }
+
+            mesh.Grouped = true;
+            _instanced.Add(new MeshDraw(mesh, firstRow, rowCount, 0, mesh.IndexCount, instances));
+        }
+
+        foreach (var draw in _instanced.Written)
+        {
+            draw.Mesh.Grouped = false;
+        }
+
+        return _instanced.Written;
+    }
+
+    /// <summary>One mesh to draw: its bones' rows, for each instance in turn, and the range of its indices.</summary>
+    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int FirstIndex, int IndexCount, int Instances = 1);
 }
