@@ -20,8 +20,7 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
     private readonly FontBook _fonts = new();
 
     /// <param name="shortcuts">The shortcuts that the software path takes, if not all of them.</param>
-    /// <param name="keepsHeap">Whether the software path keeps the C heap's freed blocks, as the game does.</param>
-    public Studio(Shortcuts? shortcuts = null, bool keepsHeap = true)
+    public Studio(Shortcuts? shortcuts = null)
     {
         if (RenderingPaths.FindProblem(this) is { } problem)
         {
@@ -29,10 +28,6 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
         }
 
         Renderer = new FrameRenderer(Window.GetProcAddress, _fonts, RenderingPaths.Read(this), shortcuts);
-        if (Renderer.Path == RenderingPath.Software && keepsHeap)
-        {
-            NativeHeap.KeepFreedBlocks();
-        }
 
         StartProcess();
     }

@@ -127,13 +127,6 @@ public sealed class FrameRenderer : IDisposable
                 }
             }
 
-            // The flat layer made ready. Reads the stage's sprites and texts; writes new art into the atlas, and lists the
-            // images. It draws nothing, so the processor does it while a software rasteriser is still at work on what moves.
-            using (Passes.Time(Pass.FlatReady))
-            {
-                _painter.Prepare(runtime.Stage, viewport, width, height);
-            }
-
             if (camera is not null)
             {
                 // The world put together. Reads the scenery's picture, the layer of what moves and its shadow map; writes
@@ -144,9 +137,11 @@ public sealed class FrameRenderer : IDisposable
                 }
             }
 
-            // The flat layer. Reads the listed images and the atlas; writes the frame, over the world.
+            // The flat layer. Reads the stage's sprites and texts; rasterises new art and texts into the atlas, then writes
+            // the frame, over the world.
             using (Passes.Time(Pass.Flat))
             {
+                _painter.Prepare(runtime.Stage, viewport, width, height);
                 _painter.Draw();
             }
         }

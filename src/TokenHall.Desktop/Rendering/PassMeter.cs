@@ -3,13 +3,12 @@ using Silk.NET.OpenGL;
 
 namespace TokenHall.Desktop.Rendering;
 
-/// <summary>The passes of a frame, in the order in which they run. Art is the rasterising of new art and texts, within FlatReady.</summary>
+/// <summary>The passes of a frame, in the order in which they run. Art is the rasterising of new art and texts, within Flat.</summary>
 public enum Pass
 {
     Shadows,
     Scenery,
     Moving,
-    FlatReady,
     Combine,
     Flat,
     Overlay,

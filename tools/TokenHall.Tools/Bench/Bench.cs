@@ -36,15 +36,14 @@ internal sealed class Bench(Studio studio, int frames)
 
     /// <summary>Prints a line for each figure. Answers the exit code, which is 1 when the game logged an error.</summary>
     /// <param name="without">Shortcuts that the software path leaves out, to measure what they gain.</param>
-    /// <param name="keepsHeap">Whether the software path keeps the C heap's freed blocks, as the game does.</param>
     /// <param name="isQuick">Whether to measure only half as many frames, and the memory of this process, for comparing builds.</param>
-    public static int Run(Shortcuts without, bool keepsHeap, bool isQuick)
+    public static int Run(Shortcuts without, bool isQuick)
     {
-        using var studio = new Studio(Shortcuts.All & ~without, keepsHeap);
+        using var studio = new Studio(Shortcuts.All & ~without);
         Console.WriteLine($"path: {studio.Renderer.Path.ToString().ToLowerInvariant()}");
-        if (without != Shortcuts.None || !keepsHeap)
+        if (without != Shortcuts.None)
         {
-            Console.WriteLine($"without: {without}{(keepsHeap ? "" : ", the kept heap")}");
+            Console.WriteLine($"without: {without}");
         }
 
         var bench = new Bench(studio, isQuick ? QuickFrames : Frames);

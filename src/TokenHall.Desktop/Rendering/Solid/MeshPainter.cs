@@ -4,18 +4,12 @@ using TokenHall.Desktop.Rendering.Gpu;
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>Draws those of a list of meshes that are in view: lit into a picture, or as depths into a shadow map.</summary>
-internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
+internal sealed class MeshPainter(GL gl) : IDisposable
 {
     private const int RowsPerBone = 3;
 
     /// <summary>The texture unit of the bones' rows; the shadow maps take the ones before it.</summary>
     private const int BoneUnit = 4;
-
-    /// <summary>
-    /// In how many parts the lit meshes that move are handed to the rasteriser. A software rasteriser works on one part
-    /// while the next is prepared on this thread, where it would otherwise wait for all of them at the end.
-    /// </summary>
-    private const int MovingParts = 3;
 
     /// <summary>How many texels off its surface a point looks for its shadow, so that the surface does not shadow itself.</summary>
     private const float ShadowLift = 2;
@@ -24,7 +18,6 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
     private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
-    private readonly IndexStream? _stream = shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? new(gl) : null;
     private readonly BoneRows _boneRows = new(gl);
     private readonly Pile<MeshDraw> _draws = new();
     private readonly Pile<Vector4> _rows = new();
@@ -50,7 +43,7 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
         UseLit(_moving, sceneryShadows);
         _moving.Set("movingShadows", 1, movingShadows.Depths);
         _moving.Set("worldToMovingShadows", movingShadows.Projection.ToTexture);
-        Draw(meshes, _moving, view, asSilhouettes: false, parts: shortcuts.HasFlag(Shortcuts.SplitSubmission) ? MovingParts : 1);
+        Draw(meshes, _moving, view, asSilhouettes: false);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -61,7 +54,6 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
         _depths.Dispose();
         _scenery.Dispose();
         _moving.Dispose();
-        _stream?.Dispose();
         _boneRows.Dispose();
     }
 
@@ -75,22 +67,15 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     }
 
     /// <summary>
-    /// Lists what to draw first, then draws it. With back-face culling on the processor, only the triangles that face the
-    /// view are listed, and their indices are sent in one go; else each mesh is drawn whole from the indices it was
-    /// uploaded with, and the GPU culls.
+    /// Lists the meshes that may show, with their bones' rows, then draws each mesh once for all of its instances. The GPU
+    /// leaves out the triangles that face away.
     /// </summary>
-    /// <param name="part">The part of the view that is drawn, as a view of its own; what lies beside it is left out.</param>
-    /// <param name="parts">In how many parts the draws are handed to the rasteriser.</param>
-    private void Draw(
-        List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes, Projection? part = null, int parts = 1)
+    /// <param name="part">The part of the view that is drawn, as a view of its own; what lies wholly beside it is left out.</param>
+    private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes, Projection? part = null)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
-        Span<Vector3> away = stackalloc Vector3[Rig.MaxBones];
-        var awayFromView = Facings.AwayFrom(view);
-        var indices = _stream?.Indices;
         _draws.Clear();
         _rows.Clear();
-        indices?.Clear();
         foreach (var mesh in meshes)
         {
             if (program == _depths && !mesh.Renderer.CastsShadow)
@@ -107,54 +92,23 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
             var rows = _rows.Room(pose.Length * RowsPerBone);
             for (var bone = 0; bone < pose.Length; bone++)
             {
-                var toWorld = pose[bone] * mesh.Placement;
-                var (m, row) = (Matrix4x4.Transpose(toWorld), bone * RowsPerBone);
+                var (m, row) = (Matrix4x4.Transpose(pose[bone] * mesh.Placement), bone * RowsPerBone);
                 (rows[row], rows[row + 1], rows[row + 2]) = (m.X, m.Y, m.Z);
-                away[bone] = indices is null ? default : Facings.AwayFrom(awayFromView, toWorld);
             }
 
-            var uploaded = _meshes.Get(mesh.Renderer.Mesh, asSilhouettes);
-            if (indices is null)
-            {
-                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, 0, uploaded.IndexCount));
-                _rows.Advance(rows.Length);
-                continue;
-            }
-
-            var partFromMesh = part is { } seen && pose.Length == 1 ? new Projection(pose[0] * mesh.Placement * seen.ToClip) : (Projection?)null;
-            var facings = uploaded.Facings;
-            var count = facings.WriteSeen(away[..pose.Length], indices.Room(facings.IndexCount), partFromMesh);
-            if (count > 0)
-            {
-                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, indices.Count, count));
-                _rows.Advance(rows.Length);
-                indices.Advance(count);
-            }
+            _draws.Add(new MeshDraw(_meshes.Get(mesh.Renderer.Mesh, asSilhouettes), _rows.Count, rows.Length));
+            _rows.Advance(rows.Length);
         }
 
-        _stream?.Send();
-        var draws = _stream is null ? GroupInstances() : _draws.Written;
-        _boneRows.Send(_stream is null ? _instancedRows.Written : _rows.Written);
+        var draws = GroupInstances();
+        _boneRows.Send(_instancedRows.Written);
         program.Set("boneRows", BoneUnit, _boneRows);
         program.Set("worldToClip", view.ToClip);
-        var (drawn, perPart) = (0, Math.Max(1, (draws.Length + parts - 1) / parts));
         foreach (var draw in draws)
         {
             program.Set("firstRow", draw.FirstRow);
             program.Set("rowsPerInstance", draw.RowCount);
-            if (_stream is null)
-            {
-                draw.Mesh.Draw(draw.Instances);
-            }
-            else
-            {
-                draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
-            }
-
-            if (++drawn % perPart == 0 && drawn < draws.Length)
-            {
-                gl.Flush();
-            }
+            draw.Mesh.Draw(draw.Instances);
         }
     }
 
@@ -187,7 +141,7 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
             }
 
             mesh.Grouped = true;
-            _instanced.Add(new MeshDraw(mesh, firstRow, rowCount, 0, mesh.IndexCount, instances));
+            _instanced.Add(new MeshDraw(mesh, firstRow, rowCount, instances));
         }
 
         foreach (var draw in _instanced.Written)
@@ -198,6 +152,6 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
         return _instanced.Written;
     }
 
-    /// <summary>One mesh to draw: its bones' rows, for each instance in turn, and the range of its indices.</summary>
-    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int FirstIndex, int IndexCount, int Instances = 1);
+    /// <summary>One mesh to draw: its bones' rows, for each of its instances in turn.</summary>
+    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int Instances = 1);
 }

@@ -2,7 +2,7 @@ namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>
 /// The shortcuts that the software path takes, each of which draws the same picture as the plain path without it. The plain
-/// path takes none.
+/// path takes none. Each has its measured gain in the architecture's account of a frame.
 /// </summary>
 [Flags]
 public enum Shortcuts
@@ -10,30 +10,13 @@ public enum Shortcuts
     None = 0,
 
     /// <summary>
-    /// Back-face culling on the processor: the indices of what is drawn are written anew each frame with only the triangles
-    /// that face the view. A software rasteriser would shade every corner before it culled.
-    /// </summary>
-    BackFaceCulling = 1,
-
-    /// <summary>
     /// A tiled cache of the scenery: its picture and depths are kept, wrapped around the edges of the view as it pans, and
     /// only what comes into view is drawn.
     /// </summary>
-    SceneryCache = 2,
-
-    /// <summary>
-    /// A dirty-region mask: the cells that what moves may cover or shadow. Only there are the kept depths copied and the world
-    /// put together in full; elsewhere the kept scenery shows as it is.
-    /// </summary>
-    DirtyRegionMask = 4,
+    SceneryCache = 1,
 
     /// <summary>The scenery's shadow map is drawn again only when the scenery or the part of it that the view needs changes.</summary>
-    KeptShadowMap = 8,
+    KeptShadowMap = 2,
 
-    /// <summary>
-    /// What moves is handed to the rasteriser in three parts, each flushed, so that it works on one while the next is made.
-    /// </summary>
-    SplitSubmission = 16,
-
-    All = BackFaceCulling | SceneryCache | DirtyRegionMask | KeptShadowMap | SplitSubmission,
+    All = SceneryCache | KeptShadowMap,
 }
