@@ -15,10 +15,14 @@ namespace TokenHall.Desktop.Tests;
 
 /// <summary>
 /// Draws scripted frames through both paths, on one small hidden window, and holds the software path's picture to the plain
-/// path's, pixel by pixel: every shortcut that it takes must leave the picture as it is.
+/// path's, pixel by pixel: every shortcut that it takes must leave the picture as it is. The game runs in this process, whose
+/// state other tests' saves are made with, so it runs alone.
 /// </summary>
+[Collection(InProcessGame)]
 public sealed partial class RenderingPathTests(RenderingPathTests.Screen screen, ITestOutputHelper output) : IClassFixture<RenderingPathTests.Screen>
 {
+    public const string InProcessGame = "A game in this process";
+
     private const int Width = 216;
     private const int Height = 384;
 
@@ -167,3 +171,7 @@ public sealed partial class RenderingPathTests(RenderingPathTests.Screen screen,
         private static partial int SetVariable(string name, string value, int overwrite);
     }
 }
+
+/// <summary>Tests that run the game in this process, and so never beside another test.</summary>
+[CollectionDefinition(RenderingPathTests.InProcessGame, DisableParallelization = true)]
+public sealed class InProcessGameCollection;

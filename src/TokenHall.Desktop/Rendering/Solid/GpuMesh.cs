@@ -3,16 +3,21 @@ using TokenHall.Desktop.Rendering.Gpu;
 
 namespace TokenHall.Desktop.Rendering.Solid;
 
-/// <summary>A mesh on the GPU: its vertices and its triangles' indices, both uploaded once.</summary>
+/// <summary>
+/// A mesh on the GPU: its vertices, and its triangles' indices, both uploaded once. What faces each triangle has is worked
+/// out the first time that a draw asks, for the back-face culling on the processor.
+/// </summary>
 internal sealed class GpuMesh : IDisposable
 {
     private readonly GL _gl;
+    private readonly Mesh _mesh;
     private readonly VertexArray<Vertex> _vertices;
     private readonly uint _indices;
+    private Facings? _facings;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public unsafe GpuMesh(GL gl, Mesh mesh)
     {
-        (_gl, _vertices, IndexCount) = (gl, new VertexArray<Vertex>(gl), mesh.Indices.Length);
+        (_gl, _mesh, _vertices, IndexCount) = (gl, mesh, new VertexArray<Vertex>(gl), mesh.Indices.Length);
         _vertices.Fill(mesh.Vertices, BufferUsageARB.StaticDraw);
         _vertices.Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
         _vertices.Describe(1, 3, VertexAttribPointerType.Float, offset: 12);
@@ -20,11 +25,10 @@ internal sealed class GpuMesh : IDisposable
         _vertices.Describe(3, 1, VertexAttribPointerType.Float, offset: 28);
         _vertices.Describe(4, 1, VertexAttribPointerType.Int, offset: 32);
 
-        // Bound while the vertex array is, the indices belong to it.
+        // Not through the index target, which belongs to whichever vertex array is bound.
         _indices = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.BindVertexArray(0);
+        gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, _indices);
+        gl.BufferData(BufferTargetARB.CopyWriteBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
     }
 
     public int IndexCount { get; }
@@ -32,11 +36,21 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Whether its draws of this pass have been made into one; for the painter's own use.</summary>
     public bool Grouped { get; set; }
 
-    /// <summary>Draws every triangle of some instances.</summary>
+    public Facings Facings => _facings ??= new Facings(_mesh);
+
+    /// <summary>Draws every triangle of some instances, from the indices that were uploaded with it.</summary>
     public unsafe void Draw(int instances)
     {
         _vertices.Bind();
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+    }
+
+    /// <summary>Draws the triangles of a range of indices that were written for this frame.</summary>
+    public void Draw(IndexStream indices, int first, int count)
+    {
+        _vertices.Bind();
+        indices.Draw(first, count);
     }
 
     public void Dispose()

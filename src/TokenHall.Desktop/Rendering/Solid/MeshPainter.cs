@@ -4,7 +4,7 @@ using TokenHall.Desktop.Rendering.Gpu;
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>Draws those of a list of meshes that are in view: lit into a picture, or as depths into a shadow map.</summary>
-internal sealed class MeshPainter(GL gl) : IDisposable
+internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
 {
     private const int RowsPerBone = 3;
 
@@ -18,6 +18,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
     private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
+    private readonly IndexStream? _stream = shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? new(gl) : null;
     private readonly BoneRows _boneRows = new(gl);
     private readonly Pile<MeshDraw> _draws = new();
     private readonly Pile<Vector4> _rows = new();
@@ -54,6 +55,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         _depths.Dispose();
         _scenery.Dispose();
         _moving.Dispose();
+        _stream?.Dispose();
         _boneRows.Dispose();
     }
 
@@ -67,15 +69,20 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Lists the meshes that may show, with their bones' rows, then draws each mesh once for all of its instances. The GPU
-    /// leaves out the triangles that face away.
+    /// Lists what to draw first, then draws it. With back-face culling on the processor, only the triangles that face the
+    /// view are listed, and their indices are sent in one go; else each mesh is drawn whole from the indices it was
+    /// uploaded with, and the GPU culls.
     /// </summary>
-    /// <param name="part">The part of the view that is drawn, as a view of its own; what lies wholly beside it is left out.</param>
+    /// <param name="part">The part of the view that is drawn, as a view of its own; what lies beside it is left out.</param>
     private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes, Projection? part = null)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
+        Span<Vector3> away = stackalloc Vector3[Rig.MaxBones];
+        var awayFromView = Facings.AwayFrom(view);
+        var indices = _stream?.Indices;
         _draws.Clear();
         _rows.Clear();
+        indices?.Clear();
         foreach (var mesh in meshes)
         {
             if (program == _depths && !mesh.Renderer.CastsShadow)
@@ -92,23 +99,48 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             var rows = _rows.Room(pose.Length * RowsPerBone);
             for (var bone = 0; bone < pose.Length; bone++)
             {
-                var (m, row) = (Matrix4x4.Transpose(pose[bone] * mesh.Placement), bone * RowsPerBone);
+                var toWorld = pose[bone] * mesh.Placement;
+                var (m, row) = (Matrix4x4.Transpose(toWorld), bone * RowsPerBone);
                 (rows[row], rows[row + 1], rows[row + 2]) = (m.X, m.Y, m.Z);
+                away[bone] = indices is null ? default : Facings.AwayFrom(awayFromView, toWorld);
             }
 
-            _draws.Add(new MeshDraw(_meshes.Get(mesh.Renderer.Mesh, asSilhouettes), _rows.Count, rows.Length));
-            _rows.Advance(rows.Length);
+            var uploaded = _meshes.Get(mesh.Renderer.Mesh, asSilhouettes);
+            if (indices is null)
+            {
+                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, 0, uploaded.IndexCount));
+                _rows.Advance(rows.Length);
+                continue;
+            }
+
+            var partFromMesh = part is { } seen && pose.Length == 1 ? new Projection(pose[0] * mesh.Placement * seen.ToClip) : (Projection?)null;
+            var facings = uploaded.Facings;
+            var count = facings.WriteSeen(away[..pose.Length], indices.Room(facings.IndexCount), partFromMesh);
+            if (count > 0)
+            {
+                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, indices.Count, count));
+                _rows.Advance(rows.Length);
+                indices.Advance(count);
+            }
         }
 
-        var draws = GroupInstances();
-        _boneRows.Send(_instancedRows.Written);
+        _stream?.Send();
+        var draws = _stream is null ? GroupInstances() : _draws.Written;
+        _boneRows.Send(_stream is null ? _instancedRows.Written : _rows.Written);
         program.Set("boneRows", BoneUnit, _boneRows);
         program.Set("worldToClip", view.ToClip);
         foreach (var draw in draws)
         {
             program.Set("firstRow", draw.FirstRow);
             program.Set("rowsPerInstance", draw.RowCount);
-            draw.Mesh.Draw(draw.Instances);
+            if (_stream is null)
+            {
+                draw.Mesh.Draw(draw.Instances);
+            }
+            else
+            {
+                draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
+            }
         }
     }
 
@@ -141,7 +173,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             }
 
             mesh.Grouped = true;
-            _instanced.Add(new MeshDraw(mesh, firstRow, rowCount, instances));
+            _instanced.Add(new MeshDraw(mesh, firstRow, rowCount, 0, mesh.IndexCount, instances));
         }
 
         foreach (var draw in _instanced.Written)
@@ -152,6 +184,6 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         return _instanced.Written;
     }
 
-    /// <summary>One mesh to draw: its bones' rows, for each of its instances in turn.</summary>
-    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int Instances = 1);
+    /// <summary>One mesh to draw: its bones' rows, for each instance in turn, and the range of its indices.</summary>
+    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int FirstIndex, int IndexCount, int Instances = 1);
 }

@@ -15,8 +15,9 @@ internal sealed class WorldRenderer(GL gl, Shortcuts shortcuts) : IDisposable
     private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
     private readonly MeshRoll _meshes = new();
-    private readonly MeshPainter _painter = new(gl);
+    private readonly MeshPainter _painter = new(gl, shortcuts);
     private readonly Combiner _combiner = new(gl);
+    private readonly MovingCover? _cover = shortcuts.HasFlag(Shortcuts.DirtyRegionMask) ? new() : null;
     private WorldLayers? _layers;
     private Scroll? _kept;
     private Color _keptBackground;
@@ -93,12 +94,18 @@ internal sealed class WorldRenderer(GL gl, Shortcuts shortcuts) : IDisposable
     public void DrawMoving()
     {
         var layers = _layers!;
+        _cover?.Find(_meshes.Moving, _meshes.Scenery, _scroll.View, _scroll.Size, layers.MovingShadows.Texel);
         if (KeepsScenery)
         {
-            for (var quarter = 0; quarter < Scroll.Quarters; quarter++)
+            // The depths are copied by the processor; with the mask, only where what moves may show.
+            ReadOnlySpan<Rectangle> whole = [_scroll.Whole];
+            foreach (var area in _cover is null ? whole : _cover.MarkedAreas)
             {
-                var (inView, kept) = _scroll.Piece(_scroll.Whole, quarter);
-                layers.SceneryDepths!.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
+                for (var quarter = 0; quarter < Scroll.Quarters; quarter++)
+                {
+                    var (inView, kept) = _scroll.Piece(area, quarter);
+                    layers.SceneryDepths!.CopyTo(layers.Drawing, kept, inView, ClearBufferMask.DepthBufferBit);
+                }
             }
         }
 
@@ -116,7 +123,7 @@ internal sealed class WorldRenderer(GL gl, Shortcuts shortcuts) : IDisposable
     public void Combine()
     {
         var start = KeepsScenery ? _scroll.Start : Point.Empty;
-        _combiner.Draw(_layers!, _scroll.View, start, _framebuffer, _viewport);
+        _combiner.Draw(_layers!, _scroll.View, start, _cover, _framebuffer, _viewport);
     }
 
     public void EndFrame() => _painter.EndFrame();

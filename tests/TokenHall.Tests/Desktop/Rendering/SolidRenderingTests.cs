@@ -46,4 +46,77 @@ public sealed class SolidRenderingTests
         Assert.InRange(silhouette.TriangleCount, 8, Ball.TriangleCount / 2);
         Assert.True(Vector3.Distance(silhouette.Bounds.Size, Ball.Bounds.Size) < 0.15f);
     }
+
+    public static TheoryData<string, Matrix4x4> Placements => new()
+    {
+        { "still", Matrix4x4.Identity },
+        { "turned and stretched", Matrix4x4.CreateScale(1, 2.5f, 0.7f) * Matrix4x4.CreateFromYawPitchRoll(0.8f, -0.4f, 2.1f) },
+        { "mirrored", Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateRotationY(0.3f) },
+    };
+
+    /// <summary>
+    /// The triangles left out before drawing must be the ones the renderer would cull, from its own test: clockwise on
+    /// screen is the front. A triangle whose corners two bones carry apart is always drawn.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void OnlyTrianglesSeenFromBehindAreLeftOut(string placementName, Matrix4x4 placement)
+    {
+        var mesh = new Mesh([.. Ball.Vertices.ToArray().Select(vertex => vertex with { Bone = vertex.Position.X > 0.1f ? 1 : 0 })],
+            Ball.Indices.ToArray());
+        Matrix4x4[] bones = [placement, Matrix4x4.CreateRotationZ(1.2f) * placement * Matrix4x4.CreateTranslation(0.2f, 0, 0)];
+        var views = new[]
+        {
+            Projection.Of(Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, new Vector3(0.5f, -0.73f, 0.5f), Vector3.UnitY), Bounds.Around(Vector3.Zero, new Vector3(10))),
+            Projection.Of(Sun.View, Bounds.Around(Vector3.Zero, new Vector3(10))),
+        };
+        foreach (var view in views)
+        {
+            var facings = new Facings(mesh);
+            var away = bones.Select(bone => Facings.AwayFrom(Facings.AwayFrom(view), bone)).ToArray();
+            var seen = new int[facings.IndexCount];
+            var kept = seen[..facings.WriteSeen(away, seen)].Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
+
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var corners = new[] { mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2] };
+                var inWorld = corners.Select(corner => Vector3.Transform(mesh.Vertices[corner].Position, bones[mesh.Vertices[corner].Bone])).ToArray();
+                var onScreen = inWorld.Select(point => Vector3.Transform(point, view.ToClip)).ToArray();
+                var (ab, ac) = (onScreen[1] - onScreen[0], onScreen[2] - onScreen[0]);
+
+                // Twice the area on screen, over twice the area in the world as the view's scale shows it: the cosine
+                // of how far the triangle turns its back.
+                var scale = view.ToClip.M11 * view.ToClip.M11 + view.ToClip.M21 * view.ToClip.M21 + view.ToClip.M31 * view.ToClip.M31;
+                var back = (ab.X * ac.Y - ab.Y * ac.X) / (Vector3.Cross(inWorld[1] - inWorld[0], inWorld[2] - inWorld[0]).Length() * scale);
+                var spansBones = corners.Select(corner => mesh.Vertices[corner].Bone).Distinct().Count() > 1;
+                var isKept = kept.Contains((corners[0], corners[1], corners[2]));
+                Assert.True(isKept || (back > 0 && !spansBones), $"{placementName}: triangle {i / 3}, which faces the view, was left out");
+                Assert.True(!isKept || back < 0.1f || spansBones, $"{placementName}: triangle {i / 3}, seen from behind, was kept");
+            }
+        }
+    }
+
+    [Fact]
+    public void WhenAPartOfTheViewIsDrawnTheTrianglesBesideItAreLeftOut()
+    {
+        var view = Projection.Of(Matrix4x4.Identity, Bounds.Around(Vector3.Zero, new Vector3(0.7f)));
+        var part = view.Within(new System.Drawing.Rectangle(10, 0, 20, 100), new System.Drawing.Size(100, 100));
+        var facings = new Facings(Ball);
+        var away = Facings.AwayFrom(Facings.AwayFrom(view), Matrix4x4.Identity);
+        var (whole, within) = (new int[facings.IndexCount], new int[facings.IndexCount]);
+        var all = whole[..facings.WriteSeen([away], whole)].Chunk(3).ToArray();
+        var kept = within[..facings.WriteSeen([away], within, part)].Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
+
+        // The part runs from x = -0.8 to -0.4 of the view's cube, and a pixel more on each side.
+        foreach (var corners in all)
+        {
+            var xs = corners.Select(corner => Vector3.Transform(Ball.Vertices[corner].Position, view.ToClip).X).ToArray();
+            var reaches = xs.Max() >= -0.82f && xs.Min() <= -0.38f;
+            var isBeside = xs.Max() < -0.82f || xs.Min() > -0.38f;
+            Assert.True(!reaches || kept.Contains((corners[0], corners[1], corners[2])), "a triangle in the part was left out");
+            Assert.True(!isBeside || !kept.Contains((corners[0], corners[1], corners[2])), "a triangle beside the part was kept");
+        }
+
+        Assert.InRange(kept.Count, 1, all.Length / 2);
+    }
 }
