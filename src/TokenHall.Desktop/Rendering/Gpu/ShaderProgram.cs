@@ -3,16 +3,20 @@ using Silk.NET.OpenGL;
 
 namespace TokenHall.Desktop.Rendering.Gpu;
 
-/// <summary>A linked pair of the embedded shaders. A line <c>#include "file"</c> in one stands for that file.</summary>
+/// <summary>
+/// A linked pair of the embedded shaders. A line <c>#include "file"</c> in one stands for that file. Names may be defined
+/// for both, which <c>#ifdef</c> can ask about.
+/// </summary>
 internal sealed partial class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
+    private readonly string _defined;
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] defined)
     {
-        _gl = gl;
+        (_gl, _defined) = (gl, string.Concat(defined.Select(name => $"#define {name}\n")));
         _handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexFile);
         Attach(ShaderType.FragmentShader, fragmentFile);
@@ -69,7 +73,7 @@ internal sealed partial class ShaderProgram : IDisposable
     private void Attach(ShaderType type, string file)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n{Read(file)}");
+        _gl.ShaderSource(shader, $"#version 330 core\n{_defined}{Read(file)}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

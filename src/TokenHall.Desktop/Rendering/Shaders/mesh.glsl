@@ -4,10 +4,26 @@ layout(location = 2) in vec4 bgra;
 layout(location = 3) in float glow;
 layout(location = 4) in float bone;
 
+#ifdef INSTANCED
 // Three rows for each bone of a rig, from the mesh at rest into the world: those of each instance of a draw in turn.
 uniform samplerBuffer boneRows;
 uniform int firstRow;
 uniform int rowsPerInstance;
+
+vec4 boneRow(int row)
+{
+    return texelFetch(boneRows, firstRow + gl_InstanceID * rowsPerInstance + row);
+}
+#else
+// Three rows for each of a rig's sixteen bones, for a draw of one instance.
+uniform vec4 bones[48];
+
+vec4 boneRow(int row)
+{
+    return bones[row];
+}
+#endif
+
 uniform mat4 worldToClip;
 uniform vec3 towardsSun;
 uniform float shadowLift;
@@ -15,8 +31,8 @@ uniform float shadowLift;
 // Places the vertex. Gives its surface as lightOn takes it, and the point just off it at which it looks for shadows.
 void placeVertex(out vec3 surface, out vec4 lifted)
 {
-    int row = firstRow + gl_InstanceID * rowsPerInstance + int(bone) * 3;
-    mat3x4 toWorld = mat3x4(texelFetch(boneRows, row), texelFetch(boneRows, row + 1), texelFetch(boneRows, row + 2));
+    int row = int(bone) * 3;
+    mat3x4 toWorld = mat3x4(boneRow(row), boneRow(row + 1), boneRow(row + 2));
     vec3 world = vec4(position, 1.0) * toWorld;
     vec3 facing = normalize(vec4(normal, 0.0) * toWorld);
     surface = vec3(facing.y * 0.5 + 0.5, dot(facing, towardsSun), glow);

@@ -15,9 +15,9 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     private const float ShadowLift = 2;
 
     private readonly MeshCache _meshes = new(gl);
-    private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag");
-    private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
-    private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
+    private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag", Defined(shortcuts));
+    private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag", Defined(shortcuts));
+    private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag", Defined(shortcuts));
     private readonly IndexStream? _stream = shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? new(gl) : null;
     private readonly BoneRows _boneRows = new(gl);
     private readonly Pile<MeshDraw> _draws = new();
@@ -48,6 +48,9 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     }
 
     public void EndFrame() => _meshes.EndFrame();
+
+    /// <summary>Draws of many instances read their bones from a buffer; a draw of one has them beside it.</summary>
+    private static string[] Defined(Shortcuts shortcuts) => shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? [] : ["INSTANCED"];
 
     public void Dispose()
     {
@@ -125,22 +128,27 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
         }
 
         _stream?.Send();
-        var draws = _stream is null ? GroupInstances() : _draws.Written;
-        _boneRows.Send(_stream is null ? _instancedRows.Written : _rows.Written);
-        program.Set("boneRows", BoneUnit, _boneRows);
         program.Set("worldToClip", view.ToClip);
+        if (_stream is not null)
+        {
+            // Each mesh has indices of its own, so it is drawn alone, with its bones' rows beside it.
+            foreach (var draw in _draws.Written)
+            {
+                program.Set("bones", _rows.Written.Slice(draw.FirstRow, draw.RowCount));
+                draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
+            }
+
+            return;
+        }
+
+        var draws = GroupInstances();
+        _boneRows.Send(_instancedRows.Written);
+        program.Set("boneRows", BoneUnit, _boneRows);
         foreach (var draw in draws)
         {
             program.Set("firstRow", draw.FirstRow);
             program.Set("rowsPerInstance", draw.RowCount);
-            if (_stream is null)
-            {
-                draw.Mesh.Draw(draw.Instances);
-            }
-            else
-            {
-                draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
-            }
+            draw.Mesh.Draw(draw.Instances);
         }
     }
 
