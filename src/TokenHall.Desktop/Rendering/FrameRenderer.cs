@@ -141,8 +141,7 @@ public sealed class FrameRenderer : IDisposable
             // the frame, over the world.
             using (Passes.Time(Pass.Flat))
             {
-                _painter.Prepare(runtime.Stage, viewport, width, height);
-                _painter.Draw();
+                _painter.Paint(runtime.Stage, viewport, width, height);
             }
         }
 
@@ -151,8 +150,7 @@ public sealed class FrameRenderer : IDisposable
         {
             using var scope = overlay.Enter();
             using var piece = Passes.Time(Pass.Overlay);
-            _painter.Prepare(overlay.Stage, Letterbox(overlay.ScreenSize, width, height), width, height);
-            _painter.Draw();
+            _painter.Paint(overlay.Stage, Letterbox(overlay.ScreenSize, width, height), width, height);
         }
 
         _world.EndFrame();

@@ -32,20 +32,18 @@ internal sealed class FlatPainter(GL gl, FontBook fonts, PassMeter passes) : IPa
     private float Density => new Vector2(Transform.M11, Transform.M12).Length() < SoftFromScale ? _pixelsPerUnit : 2 * _pixelsPerUnit;
 
     /// <summary>
-    /// Makes the stage of the current runtime ready to be drawn into a part of a framebuffer, whose size is given: rasterises
-    /// any new art and texts, and lists where each image goes. Nothing is drawn yet.
+    /// Paints the stage of the current runtime into a part of the bound framebuffer, whose size is given: rasterises any new
+    /// art and texts, lists where each image goes, and draws them.
     /// </summary>
-    public void Prepare(Stage stage, Rectangle viewport, int width, int height)
+    public void Paint(Stage stage, Rectangle viewport, int width, int height)
     {
         _pixelsPerUnit = viewport.Height / App.ScreenSize.Y;
         _screenToPixels = new Matrix3x2(viewport.Width / App.ScreenSize.X, 0, 0, -_pixelsPerUnit, viewport.Left, viewport.Bottom);
         _clip = viewport;
         _batch.Begin(width, height);
         StagePainter.Paint(stage, this);
+        _batch.Draw();
     }
-
-    /// <summary>Draws what was made ready into the framebuffer that is bound.</summary>
-    public void Draw() => _batch.Draw();
 
     public void EndFrame()
     {

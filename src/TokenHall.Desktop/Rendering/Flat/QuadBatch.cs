@@ -7,8 +7,8 @@ namespace TokenHall.Desktop.Rendering.Flat;
 
 /// <summary>
 /// Collects images and draws them in few calls, since each call costs more than a small image does. Small images share an
-/// atlas; when it is full, a new one is begun, and the full one is let go once what was collected is drawn. Coordinates are
-/// pixels from the top left corner of the framebuffer.
+/// atlas; when it is full, what was collected is drawn and the atlas starts afresh. Coordinates are pixels from the top left
+/// corner of the framebuffer that is bound.
 /// </summary>
 internal sealed class QuadBatch : IDisposable
 {
@@ -25,7 +25,6 @@ internal sealed class QuadBatch : IDisposable
     private readonly VertexArray<Corner> _vertices;
     private readonly List<Corner> _corners = [];
     private readonly List<(GpuTexture Texture, Rectangle Clip, int Start)> _runs = [];
-    private readonly List<GpuTexture> _fullAtlases = [];
     private GpuTexture? _atlas;
     private Shelves _shelves = null!;
     private Vector2 _frameSize;
@@ -99,12 +98,6 @@ internal sealed class QuadBatch : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _corners.Clear();
         _runs.Clear();
-        foreach (var atlas in _fullAtlases)
-        {
-            atlas.Dispose();
-        }
-
-        _fullAtlases.Clear();
     }
 
     public void Dispose()
@@ -112,7 +105,6 @@ internal sealed class QuadBatch : IDisposable
         _program.Dispose();
         _vertices.Dispose();
         _atlas?.Dispose();
-        _fullAtlases.ForEach(atlas => atlas.Dispose());
     }
 
     private GpuTexture Upload(FlatImage image)
@@ -130,8 +122,7 @@ internal sealed class QuadBatch : IDisposable
 
         if (_shelves.Take(image.Size) is not { } corner)
         {
-            _fullAtlases.Add(_atlas);
-            _atlas = NewTexture(_atlas.Size);
+            Draw();
             _shelves = new Shelves(_atlas.Size);
             return Upload(image);
         }
