@@ -71,6 +71,10 @@ public sealed class GameHost : IDisposable
 
         Renderer = Own(new FrameRenderer(Window.GetProcAddress, fonts, RenderingPaths.Read(settings)));
         Log.Info(Renderer.Description);
+        if (Renderer.Path == RenderingPath.Software)
+        {
+            NativeHeap.KeepFreedBlocks();
+        }
 
         GameContent.Register(Game.Resources);
         Game.Stage.LoadScene(BootScene.Name);

@@ -15,10 +15,12 @@ var without = new Option<Shortcuts[]>("--without")
     Description = "Leaves shortcuts of the software path out, to measure what they gain.",
     AllowMultipleArgumentsPerToken = true,
 };
+var plainHeap = new Option<bool>("--plain-heap") { Description = "Leaves the C heap as it is on the software path too." };
 var quick = new Option<bool>("--quick") { Description = "Measures only the frames, half as many, and the memory of this process." };
-var bench = new Command("bench", "Measures the speed and the memory of the fullest hall.") { without, quick };
+var bench = new Command("bench", "Measures the speed and the memory of the fullest hall.") { without, plainHeap, quick };
 bench.SetAction(arguments => Bench.Run(
     (arguments.GetValue(without) ?? []).Aggregate(Shortcuts.None, (all, shortcut) => all | shortcut),
+    keepsHeap: !arguments.GetValue(plainHeap),
     isQuick: arguments.GetValue(quick)));
 
 try

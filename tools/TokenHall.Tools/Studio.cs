@@ -20,7 +20,8 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
     private readonly FontBook _fonts = new();
 
     /// <param name="shortcuts">The shortcuts that the software path takes, if not all of them.</param>
-    public Studio(Shortcuts? shortcuts = null)
+    /// <param name="keepsHeap">Whether the software path keeps the C heap's freed blocks, as the game does.</param>
+    public Studio(Shortcuts? shortcuts = null, bool keepsHeap = true)
     {
         if (RenderingPaths.FindProblem(this) is { } problem)
         {
@@ -28,6 +29,10 @@ internal sealed class Studio : StagedGame, IDisposable, ILogSink, ISettings, IFi
         }
 
         Renderer = new FrameRenderer(Window.GetProcAddress, _fonts, RenderingPaths.Read(this), shortcuts);
+        if (Renderer.Path == RenderingPath.Software && keepsHeap)
+        {
+            NativeHeap.KeepFreedBlocks();
+        }
 
         StartProcess();
     }

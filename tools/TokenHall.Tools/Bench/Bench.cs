@@ -36,14 +36,15 @@ internal sealed class Bench(Studio studio, int frames)
 
     /// <summary>Prints a line for each figure. Answers the exit code, which is 1 when the game logged an error.</summary>
     /// <param name="without">Shortcuts that the software path leaves out, to measure what they gain.</param>
+    /// <param name="keepsHeap">Whether the software path keeps the C heap's freed blocks, as the game does.</param>
     /// <param name="isQuick">Whether to measure only half as many frames, and the memory of this process, for comparing builds.</param>
-    public static int Run(Shortcuts without, bool isQuick)
+    public static int Run(Shortcuts without, bool keepsHeap, bool isQuick)
     {
-        using var studio = new Studio(Shortcuts.All & ~without);
+        using var studio = new Studio(Shortcuts.All & ~without, keepsHeap);
         Console.WriteLine($"path: {studio.Renderer.Path.ToString().ToLowerInvariant()}");
-        if (without != Shortcuts.None)
+        if (without != Shortcuts.None || !keepsHeap)
         {
-            Console.WriteLine($"without: {without}");
+            Console.WriteLine($"without: {without}{(keepsHeap ? "" : ", the kept heap")}");
         }
 
         var bench = new Bench(studio, isQuick ? QuickFrames : Frames);
