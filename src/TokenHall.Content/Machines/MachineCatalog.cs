@@ -1,4 +1,5 @@
 using TokenHall.Content.Cities;
+using TokenHall.Content.Modelling;
 using TokenHall.Game.Core.World;
 using TokenHall.Game.Tables;
 using static TokenHall.Content.Modelling.Palette;
@@ -44,11 +45,19 @@ internal static class MachineCatalog
     {
         var machine = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play);
         kind.Describe(machine);
-        var (mesh, states, effect) = (machine.Model.ToMesh(), machine.ToStates(), kind.Effect(tier));
+        var (mesh, states, effect) = (machine.Model.ToMesh(Small), machine.ToStates(), kind.Effect(tier));
         return () => new Node(name).Turned(y: MachineKind.Facing)
             .Has(new Animator(states, Machine.RestingState), new MeshRenderer(mesh), new Arrival())
             .With(new Node(Machine.EffectName).Hidden().At(EffectSource)
                 .Has(new ParticleSystem(effect) { Loops = true }, new ParticleRenderer()));
+
+        // The same description puts the same bones in the same order, so the variant moves with the same clips.
+        Mesh Small()
+        {
+            var small = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play, ModelBuilder.SmallStray);
+            kind.Describe(small);
+            return small.Model.ToMesh();
+        }
     }
 
     private static Node Root(string name, MachineKind kind) => new Node(name + "_Root")

@@ -4,6 +4,9 @@ public sealed partial class ModelBuilder
 {
     private const int DefaultSides = 10;
 
+    /// <summary>The fewest sides to which a round part described with more is cut down, which still reads as round.</summary>
+    private const int FewestSides = 4;
+
     /// <summary>A box with sharp edges: 12 triangles.</summary>
     public void Box(Point center, Point size, Color color)
     {
@@ -59,11 +62,12 @@ public sealed partial class ModelBuilder
     /// <param name="upTo">The degrees from the top down to which the ball is there: 90 makes a dome.</param>
     public void Ball(Point center, Point radii, Color color, int sides = DefaultSides, double upTo = 180)
     {
-        var rings = Math.Max(2, (int)Math.Round(sides * upTo / 360));
         using (At(center))
         using (Stretched(radii.X, radii.Y, radii.Z))
         {
-            Revolve(Arc(0, upTo, rings).Select(direction => (direction, direction)), color, sides);
+            var rings = Math.Max(2, (int)Math.Round(sides * upTo / 360));
+            var profile = Arc(0, upTo, rings).ToList();
+            Revolve(Kept(profile, point => point).Select(i => (profile[i], profile[i])), color, sides);
         }
     }
 
@@ -152,7 +156,7 @@ public sealed partial class ModelBuilder
     {
         using (At(center))
         {
-            Revolve(profile.Select((point, i) => (Flat(point).AsVector2(), NormalAt(i))), color, sides);
+            Revolve(Kept(profile, point => Flat(point).AsVector2()).Select(i => (Flat(profile[i]).AsVector2(), NormalAt(i))), color, sides);
         }
 
         Vector2 NormalAt(int i)
@@ -163,6 +167,73 @@ public sealed partial class ModelBuilder
     }
 
     private static Vector3 Flat((double X, double Y) point) => new((float)point.X, (float)point.Y, 0);
+
+    /// <summary>How far a length of the parts that follow reaches at most, in the model's units.</summary>
+    private float Reach(float length)
+    {
+        var m = _brush.Placement;
+        return length * MathF.Max(m.X.AsVector3().Length(), MathF.Max(m.Y.AsVector3().Length(), m.Z.AsVector3().Length()));
+    }
+
+    /// <summary>
+    /// Which of the sides that a round part of a radius is described with it keeps: all of them, or as few as keep its
+    /// facets within the stray, spread around evenly. As each corner is one that the full part has, it lies within that.
+    /// </summary>
+    private IEnumerable<int> SidesKept(int sides, float radius)
+    {
+        if (stray <= 0)
+        {
+            return Enumerable.Range(0, sides);
+        }
+
+        // Each side of a regular polygon falls 1 - cos(π / sides) of the radius inside its circle at the middle.
+        var reach = Reach(radius);
+        var needed = reach <= stray ? 0 : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - stray / reach));
+        var kept = Math.Clamp(needed, Math.Min(sides, FewestSides), sides);
+        return Enumerable.Range(0, kept).Select(side => (int)Math.Round((double)side * sides / kept)).Distinct();
+    }
+
+    /// <summary>
+    /// Which points of a profile a round part keeps: all of them, or those that keep the rest within the stray of the
+    /// lines between them. The first and the last are always kept.
+    /// </summary>
+    private List<int> Kept<T>(IReadOnlyList<T> profile, Func<T, Vector2> place)
+    {
+        var kept = new List<int> { 0 };
+        if (stray <= 0)
+        {
+            kept.AddRange(Enumerable.Range(1, profile.Count - 1));
+            return kept;
+        }
+
+        var allowed = stray / Reach(1);
+        KeepBetween(0, profile.Count - 1);
+        kept.Add(profile.Count - 1);
+        return kept;
+
+        void KeepBetween(int first, int last)
+        {
+            var (from, to) = (place(profile[first]), place(profile[last]));
+            var across = from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+            var (farthest, distance) = (-1, allowed);
+            for (var i = first + 1; i < last; i++)
+            {
+                var toPoint = place(profile[i]) - from;
+                var off = across == Vector2.Zero ? toPoint.Length() : MathF.Abs(Vector2.Dot(toPoint, across));
+                if (off > distance)
+                {
+                    (farthest, distance) = (i, off);
+                }
+            }
+
+            if (farthest >= 0)
+            {
+                KeepBetween(first, farthest);
+                kept.Add(farthest);
+                KeepBetween(farthest, last);
+            }
+        }
+    }
 
     /// <summary>Directions from one angle off the top to another, as (outward, up).</summary>
     private static IEnumerable<Vector2> Arc(double fromDegrees, double toDegrees, int steps) => Enumerable.Range(0, steps + 1)
@@ -183,14 +254,17 @@ public sealed partial class ModelBuilder
 
     private void Revolve(IEnumerable<(Vector2 Point, Vector2 Normal)> profile, Color color, int sides)
     {
+        var points = profile.ToList();
+        var angles = SidesKept(sides, points.Max(point => point.Point.X)).Select(side => MathF.Tau * side / sides).ToArray();
+        sides = angles.Length;
         int[]? above = null;
-        foreach (var (point, normal) in profile)
+        foreach (var (point, normal) in points)
         {
             var isPole = point.X == 0 && normal.X == 0;
             var ring = new int[sides];
             for (var side = 0; side < sides; side++)
             {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+                var (sin, cos) = MathF.SinCos(angles[side]);
                 var around = new Vector3(sin, 1, cos);
                 ring[side] = isPole && side > 0
                     ? ring[0]

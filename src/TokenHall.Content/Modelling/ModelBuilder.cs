@@ -4,19 +4,31 @@ namespace TokenHall.Content.Modelling;
 /// Puts a toy-like model together from boxes, balls and cylinders. Each part is given by its centre, and a
 /// <c>using</c> scope moves, turns, lights or rigs all the parts inside it.
 /// </summary>
-public sealed partial class ModelBuilder(Rig? rig = null)
+/// <param name="stray">
+/// How far, in the model's units, the facets of a round part may fall inside its true surface, so that a small part takes
+/// fewer sides than it is described with; 0 keeps every side.
+/// </param>
+public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
 {
+    /// <summary>
+    /// The most pixels to a unit of a model at which its small variant shows it. The hall shows a unit of a customer or a
+    /// machine as some 35 pixels in the window that the game opens with, and as more only on a large screen.
+    /// </summary>
+    public const float SmallUpTo = 50;
+
+    /// <summary>How far the facets of a small variant fall inside the surface: under a pixel in the hall.</summary>
+    public const float SmallStray = 0.035f;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Brush _brush = new(Matrix4x4.Identity, Bone.Root, 0);
 
     /// <summary>Builds a mesh from one description.</summary>
-    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null)
-    {
-        var model = new ModelBuilder(rig);
-        describe(model);
-        return model.ToMesh();
-    }
+    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null) => Build(describe, rig, stray: 0).ToMesh();
+
+    /// <summary>Builds a mesh from one description, with a small variant that is built from it again when it is first shown.</summary>
+    public static Mesh BuildWithSmall(Action<ModelBuilder> describe, Rig? rig = null) =>
+        Build(describe, rig, stray: 0).ToMesh(() => Build(describe, rig, SmallStray).ToMesh());
 
     /// <summary>Moves the origin of the parts that follow, and turns them about it by degrees.</summary>
     public Scope At(Point origin, float turnX = 0, float turnY = 0, float turnZ = 0, float scale = 1) =>
@@ -31,6 +43,16 @@ public sealed partial class ModelBuilder(Rig? rig = null)
     public Scope Glowing() => Use(_brush with { Glow = 1 });
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices], rig);
+
+    /// <param name="small">Builds the small variant, with <see cref="SmallStray"/> and the same rig.</param>
+    public Mesh ToMesh(Func<Mesh> small) => new([.. _vertices], [.. _indices], rig) { Small = new(small), SmallUpTo = SmallUpTo };
+
+    private static ModelBuilder Build(Action<ModelBuilder> describe, Rig? rig, float stray)
+    {
+        var model = new ModelBuilder(rig, stray);
+        describe(model);
+        return model;
+    }
 
     private Scope Transformed(Matrix4x4 matrix) => Use(_brush with { Placement = matrix * _brush.Placement });
 

@@ -25,6 +25,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private readonly Pile<MeshDraw> _draws = new();
     private readonly Pile<Vector4> _rows = new();
 
+    /// <summary>How many pixels a unit of the world covers in the picture, which tells each mesh which of its variants to show.</summary>
+    public float PixelsPerUnit { get; set; }
+
     public void DrawShadows(List<PlacedMesh> meshes, ShadowMap map, bool asSilhouettes)
     {
         map.BindAndClear();
@@ -104,7 +107,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
                 away[bone] = Facings.AwayFrom(awayFromView, toWorld);
             }
 
-            var uploaded = _meshes.Get(mesh.Renderer.Mesh, asSilhouettes);
+            var uploaded = _meshes.Get(mesh.Renderer.Mesh.At(mesh.Placement, PixelsPerUnit), asSilhouettes);
             var partFromMesh = part is { } seen && pose.Length == 1 ? new Projection(pose[0] * mesh.Placement * seen.ToClip) : (Projection?)null;
             var count = uploaded.Facings.WriteSeen(away[..pose.Length], indices.Room(uploaded.Facings.IndexCount), partFromMesh);
             if (count > 0)

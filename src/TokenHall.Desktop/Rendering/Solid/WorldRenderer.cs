@@ -31,6 +31,7 @@ internal sealed class WorldRenderer(GL gl, PassMeter passes) : IDisposable
     {
         var layers = LayersFor(viewport);
         var scroll = Scroll.Nearest(Projection.Of(camera, App.ScreenSize), viewport.Size);
+        _painter.PixelsPerUnit = viewport.Height / (2 * camera.ViewHalfHeight);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.Multisample);
