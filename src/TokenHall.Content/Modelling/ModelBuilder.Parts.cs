@@ -116,10 +116,14 @@ public sealed partial class ModelBuilder
         }
     }
 
-    /// <summary>A circle that faces up: 1 triangle a side.</summary>
+    /// <summary>
+    /// A circle that faces up: 1 triangle a side. It keeps all its sides in a small variant too, as circles are laid on
+    /// each other in rings, which would no longer match.
+    /// </summary>
     public void Disc(Point center, double radius, Color color, int sides = DefaultSides)
     {
         using (At(center))
+        using (KeepingSides())
         {
             Revolve([(Vector2.Zero, Vector2.UnitY), (new Vector2((float)radius, 0), Vector2.UnitY)], color, sides);
         }
@@ -181,7 +185,7 @@ public sealed partial class ModelBuilder
     /// </summary>
     private IEnumerable<int> SidesKept(int sides, float radius)
     {
-        if (stray <= 0)
+        if (stray <= 0 || _brush.KeepsSides)
         {
             return Enumerable.Range(0, sides);
         }

@@ -42,10 +42,26 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
     /// <summary>Makes the parts that follow shine in their own colour, as screens, bulbs and neon do.</summary>
     public Scope Glowing() => Use(_brush with { Glow = 1 });
 
+    /// <summary>
+    /// Keeps all the sides of the round parts that follow in a small variant too, as flat circles laid on them must
+    /// still cover them to the rim.
+    /// </summary>
+    public Scope KeepingSides() => Use(_brush with { KeepsSides = true });
+
     public Mesh ToMesh() => new([.. _vertices], [.. _indices], rig);
 
     /// <param name="small">Builds the small variant, with <see cref="SmallStray"/> and the same rig.</param>
-    public Mesh ToMesh(Func<Mesh> small) => new([.. _vertices], [.. _indices], rig) { Small = new(small), SmallUpTo = SmallUpTo };
+    public Mesh ToMesh(Func<Mesh> small)
+    {
+        Mesh? full = null;
+        full = new Mesh([.. _vertices], [.. _indices], rig)
+        {
+            // A model with nothing round to cut shows itself.
+            Small = new(() => small() is var cut && cut.TriangleCount < full!.TriangleCount ? cut : full!),
+            SmallUpTo = SmallUpTo,
+        };
+        return full;
+    }
 
     private static ModelBuilder Build(Action<ModelBuilder> describe, Rig? rig, float stray)
     {
@@ -93,7 +109,8 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
         AddTriangle(a, c, d);
     }
 
-    internal readonly record struct Brush(Matrix4x4 Placement, Bone Bone, float Glow);
+    /// <param name="KeepsSides">Whether round parts keep all their sides in a small variant too.</param>
+    internal readonly record struct Brush(Matrix4x4 Placement, Bone Bone, float Glow, bool KeepsSides = false);
 
     /// <summary>Ends a change to how parts are added.</summary>
     public readonly struct Scope : IDisposable

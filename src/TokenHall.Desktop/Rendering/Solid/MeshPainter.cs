@@ -107,7 +107,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
                 away[bone] = Facings.AwayFrom(awayFromView, toWorld);
             }
 
-            var uploaded = _meshes.Get(mesh.Renderer.Mesh.At(mesh.Placement, PixelsPerUnit), asSilhouettes);
+            // A shadow's stand-in is coarse at any size; made from the full mesh, a shadow keeps its shape at every size.
+            var shown = asSilhouettes ? mesh.Renderer.Mesh : mesh.Renderer.Mesh.At(mesh.Placement, PixelsPerUnit);
+            var uploaded = _meshes.Get(shown, asSilhouettes);
             var partFromMesh = part is { } seen && pose.Length == 1 ? new Projection(pose[0] * mesh.Placement * seen.ToClip) : (Projection?)null;
             var count = uploaded.Facings.WriteSeen(away[..pose.Length], indices.Room(uploaded.Facings.IndexCount), partFromMesh);
             if (count > 0)

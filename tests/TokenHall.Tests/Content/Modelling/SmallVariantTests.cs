@@ -8,7 +8,7 @@ namespace TokenHall.Tests.Content.Modelling;
 public sealed class SmallVariantTests(ITestOutputHelper output)
 {
     /// <summary>How much smaller the small variants of all the customers and machines are together, at most.</summary>
-    private const double Share = 0.8;
+    private const double Share = 0.85;
 
     [Fact]
     public void EveryCustomerAndMachineHasASmallVariantMadeOfItsOwnCornersOnItsOwnBones()
@@ -22,7 +22,7 @@ public sealed class SmallVariantTests(ITestOutputHelper output)
             var variant = Assert.IsType<Mesh>(mesh.Small?.Value);
             output.WriteLine(FormattableString.Invariant($"{name}: {mesh.TriangleCount} -> {variant.TriangleCount} triangles"));
             (full, small) = (full + mesh.TriangleCount, small + variant.TriangleCount);
-            Assert.InRange(variant.TriangleCount, 1, mesh.TriangleCount - 1);
+            Assert.True(variant.TriangleCount < mesh.TriangleCount || variant == mesh, $"{name} has a needless copy.");
             Assert.Equal(mesh.Rig?.Count, variant.Rig?.Count);
 
             // Each corner is one of the full mesh's, with its bone and its colour, so the variant lies within the full
