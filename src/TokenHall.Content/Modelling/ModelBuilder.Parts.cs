@@ -66,8 +66,7 @@ public sealed partial class ModelBuilder
         using (Stretched(radii.X, radii.Y, radii.Z))
         {
             var rings = Math.Max(2, (int)Math.Round(sides * upTo / 360));
-            var profile = Arc(0, upTo, rings).ToList();
-            Revolve(Kept(profile, point => point).Select(i => (profile[i], profile[i])), color, sides);
+            Revolve(Thinned(Arc(0, upTo, rings).Select(direction => (direction, direction))), color, sides);
         }
     }
 
@@ -160,7 +159,7 @@ public sealed partial class ModelBuilder
     {
         using (At(center))
         {
-            Revolve(Kept(profile, point => Flat(point).AsVector2()).Select(i => (Flat(profile[i]).AsVector2(), NormalAt(i))), color, sides);
+            Revolve(Thinned(profile.Select((point, i) => (Flat(point).AsVector2(), NormalAt(i)))), color, sides);
         }
 
         Vector2 NormalAt(int i)
@@ -180,49 +179,44 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>
-    /// Which of the sides that a round part of a radius is described with it keeps: all of them, or as few as keep its
-    /// facets within the stray, spread around evenly. As each corner is one that the full part has, it lies within that.
+    /// Which of the sides that a round part of a radius is described with it keeps in a small variant: as few as keep
+    /// its facets within the stray, spread around evenly. As each corner is one that the full part has, it lies within that.
     /// </summary>
-    private IEnumerable<int> SidesKept(int sides, float radius)
+    private int[] SidesKept(int sides, float radius)
     {
-        if (stray <= 0 || _brush.KeepsSides)
-        {
-            return Enumerable.Range(0, sides);
-        }
-
         // Each side of a regular polygon falls 1 - cos(π / sides) of the radius inside its circle at the middle.
         var reach = Reach(radius);
         var needed = reach <= stray ? 0 : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - stray / reach));
         var kept = Math.Clamp(needed, Math.Min(sides, FewestSides), sides);
-        return Enumerable.Range(0, kept).Select(side => (int)Math.Round((double)side * sides / kept)).Distinct();
+        return [.. Enumerable.Range(0, kept).Select(side => (int)Math.Round((double)side * sides / kept)).Distinct()];
     }
 
     /// <summary>
-    /// Which points of a profile a round part keeps: all of them, or those that keep the rest within the stray of the
-    /// lines between them. The first and the last are always kept.
+    /// The points of a profile that a round part keeps: all of them, or in a small variant those that keep the rest
+    /// within the stray of the lines between them. The first and the last are always kept.
     /// </summary>
-    private List<int> Kept<T>(IReadOnlyList<T> profile, Func<T, Vector2> place)
+    private IEnumerable<(Vector2 Point, Vector2 Normal)> Thinned(IEnumerable<(Vector2 Point, Vector2 Normal)> profile)
     {
-        var kept = new List<int> { 0 };
         if (stray <= 0)
         {
-            kept.AddRange(Enumerable.Range(1, profile.Count - 1));
-            return kept;
+            return profile;
         }
 
+        var points = profile.ToList();
         var allowed = stray / Reach(1);
-        KeepBetween(0, profile.Count - 1);
-        kept.Add(profile.Count - 1);
-        return kept;
+        var kept = new List<int> { 0 };
+        KeepBetween(0, points.Count - 1);
+        kept.Add(points.Count - 1);
+        return kept.Select(i => points[i]);
 
         void KeepBetween(int first, int last)
         {
-            var (from, to) = (place(profile[first]), place(profile[last]));
+            var (from, to) = (points[first].Point, points[last].Point);
             var across = from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
             var (farthest, distance) = (-1, allowed);
             for (var i = first + 1; i < last; i++)
             {
-                var toPoint = place(profile[i]) - from;
+                var toPoint = points[i].Point - from;
                 var off = across == Vector2.Zero ? toPoint.Length() : MathF.Abs(Vector2.Dot(toPoint, across));
                 if (off > distance)
                 {
@@ -258,17 +252,23 @@ public sealed partial class ModelBuilder
 
     private void Revolve(IEnumerable<(Vector2 Point, Vector2 Normal)> profile, Color color, int sides)
     {
-        var points = profile.ToList();
-        var angles = SidesKept(sides, points.Max(point => point.Point.X)).Select(side => MathF.Tau * side / sides).ToArray();
-        sides = angles.Length;
+        int[]? kept = null;
+        if (stray > 0 && !_brush.KeepsSides)
+        {
+            var points = profile.ToList();
+            (profile, kept) = (points, SidesKept(sides, points.Max(point => point.Point.X)));
+        }
+
+        var described = sides;
+        sides = kept?.Length ?? described;
         int[]? above = null;
-        foreach (var (point, normal) in points)
+        foreach (var (point, normal) in profile)
         {
             var isPole = point.X == 0 && normal.X == 0;
             var ring = new int[sides];
             for (var side = 0; side < sides; side++)
             {
-                var (sin, cos) = MathF.SinCos(angles[side]);
+                var (sin, cos) = MathF.SinCos(MathF.Tau * (kept?[side] ?? side) / described);
                 var around = new Vector3(sin, 1, cos);
                 ring[side] = isPole && side > 0
                     ? ring[0]
