@@ -43,21 +43,13 @@ internal static class MachineCatalog
     /// <summary>Builds what all copies of a model share, and answers how to make one.</summary>
     private static Func<Node> Model(string name, MachineKind kind, int tier)
     {
-        var machine = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play);
+        var machine = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play, ModelBuilder.SmallStray);
         kind.Describe(machine);
-        var (mesh, states, effect) = (machine.Model.ToMesh(Small), machine.ToStates(), kind.Effect(tier));
+        var (mesh, states, effect) = (machine.Model.ToMesh(), machine.ToStates(), kind.Effect(tier));
         return () => new Node(name).Turned(y: MachineKind.Facing)
             .Has(new Animator(states, Machine.RestingState), new MeshRenderer(mesh), new Arrival())
             .With(new Node(Machine.EffectName).Hidden().At(EffectSource)
                 .Has(new ParticleSystem(effect) { Loops = true }, new ParticleRenderer()));
-
-        // The same description puts the same bones in the same order, so the variant moves with the same clips.
-        Mesh Small()
-        {
-            var small = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play, ModelBuilder.SmallStray);
-            kind.Describe(small);
-            return small.Model.ToMesh();
-        }
     }
 
     private static Node Root(string name, MachineKind kind) => new Node(name + "_Root")

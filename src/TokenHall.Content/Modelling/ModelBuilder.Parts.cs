@@ -66,7 +66,7 @@ public sealed partial class ModelBuilder
         using (Stretched(radii.X, radii.Y, radii.Z))
         {
             var rings = Math.Max(2, (int)Math.Round(sides * upTo / 360));
-            Revolve(Thinned(Arc(0, upTo, rings).Select(direction => (direction, direction))), color, sides);
+            Revolve(Arc(0, upTo, rings).Select(direction => (direction, direction)), color, sides, thins: true);
         }
     }
 
@@ -159,7 +159,7 @@ public sealed partial class ModelBuilder
     {
         using (At(center))
         {
-            Revolve(Thinned(profile.Select((point, i) => (Flat(point).AsVector2(), NormalAt(i)))), color, sides);
+            Revolve(profile.Select((point, i) => (Flat(point).AsVector2(), NormalAt(i))), color, sides, thins: true);
         }
 
         Vector2 NormalAt(int i)
@@ -188,35 +188,35 @@ public sealed partial class ModelBuilder
         var reach = Reach(radius);
         var needed = reach <= stray ? 0 : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - stray / reach));
         var kept = Math.Clamp(needed, Math.Min(sides, FewestSides), sides);
-        return [.. Enumerable.Range(0, kept).Select(side => (int)Math.Round((double)side * sides / kept)).Distinct()];
+        var chosen = new int[kept];
+        for (var side = 0; side < kept; side++)
+        {
+            chosen[side] = (int)Math.Round((double)side * sides / kept);
+        }
+
+        return chosen;
     }
 
     /// <summary>
-    /// The points of a profile that a round part keeps: all of them, or in a small variant those that keep the rest
-    /// within the stray of the lines between them. The first and the last are always kept.
+    /// Which points of a profile a round part keeps in a small variant: those that keep the rest within the stray of the
+    /// lines between them. The first and the last are always kept.
     /// </summary>
-    private IEnumerable<(Vector2 Point, Vector2 Normal)> Thinned(IEnumerable<(Vector2 Point, Vector2 Normal)> profile)
+    private List<int> RingsKept(List<(Vector2 Point, Vector2 Normal)> profile)
     {
-        if (stray <= 0)
-        {
-            return profile;
-        }
-
-        var points = profile.ToList();
         var allowed = stray / Reach(1);
         var kept = new List<int> { 0 };
-        KeepBetween(0, points.Count - 1);
-        kept.Add(points.Count - 1);
-        return kept.Select(i => points[i]);
+        KeepBetween(0, profile.Count - 1);
+        kept.Add(profile.Count - 1);
+        return kept;
 
         void KeepBetween(int first, int last)
         {
-            var (from, to) = (points[first].Point, points[last].Point);
+            var (from, to) = (profile[first].Point, profile[last].Point);
             var across = from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
             var (farthest, distance) = (-1, allowed);
             for (var i = first + 1; i < last; i++)
             {
-                var toPoint = points[i].Point - from;
+                var toPoint = profile[i].Point - from;
                 var off = across == Vector2.Zero ? toPoint.Length() : MathF.Abs(Vector2.Dot(toPoint, across));
                 if (off > distance)
                 {
@@ -250,25 +250,23 @@ public sealed partial class ModelBuilder
         }
     }
 
-    private void Revolve(IEnumerable<(Vector2 Point, Vector2 Normal)> profile, Color color, int sides)
+    /// <summary>
+    /// Turns a profile about the upright axis. A small variant takes some of its sides and, where it thins the profile, of
+    /// its rings, between the same corners.
+    /// </summary>
+    private void Revolve(IEnumerable<(Vector2 Point, Vector2 Normal)> profile, Color color, int sides, bool thins = false)
     {
-        int[]? kept = null;
-        if (stray > 0 && !_brush.KeepsSides)
-        {
-            var points = profile.ToList();
-            (profile, kept) = (points, SidesKept(sides, points.Max(point => point.Point.X)));
-        }
-
-        var described = sides;
-        sides = kept?.Length ?? described;
+        var hasSmall = _smallIndices is not null && !_brush.KeepsSides;
+        var points = hasSmall ? profile.ToList() : profile;
+        var rings = new List<int[]>();
         int[]? above = null;
-        foreach (var (point, normal) in profile)
+        foreach (var (point, normal) in points)
         {
             var isPole = point.X == 0 && normal.X == 0;
             var ring = new int[sides];
             for (var side = 0; side < sides; side++)
             {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * (kept?[side] ?? side) / described);
+                var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
                 var around = new Vector3(sin, 1, cos);
                 ring[side] = isPole && side > 0
                     ? ring[0]
@@ -277,10 +275,32 @@ public sealed partial class ModelBuilder
 
             for (var side = 0; above is not null && side < sides; side++)
             {
-                AddQuad(above[side], above[(side + 1) % sides], ring[(side + 1) % sides], ring[side]);
+                AddQuad(above[side], above[(side + 1) % sides], ring[(side + 1) % sides], ring[side],
+                    hasSmall ? Variants.Full : Variants.Both);
             }
 
             above = ring;
+            if (hasSmall)
+            {
+                rings.Add(ring);
+            }
+        }
+
+        if (points is not List<(Vector2 Point, Vector2 Normal)> list)
+        {
+            return;
+        }
+
+        var keptRings = thins ? RingsKept(list) : [.. Enumerable.Range(0, list.Count)];
+        var keptSides = SidesKept(sides, list.Max(point => point.Point.X));
+        for (var i = 1; i < keptRings.Count; i++)
+        {
+            var (upper, lower) = (rings[keptRings[i - 1]], rings[keptRings[i]]);
+            for (var j = 0; j < keptSides.Length; j++)
+            {
+                var (left, right) = (keptSides[j], keptSides[(j + 1) % keptSides.Length]);
+                AddQuad(upper[left], upper[right], lower[right], lower[left], Variants.Small);
+            }
         }
     }
 }

@@ -5,8 +5,8 @@ namespace TokenHall.Content.Modelling;
 /// <c>using</c> scope moves, turns, lights or rigs all the parts inside it.
 /// </summary>
 /// <param name="stray">
-/// How far, in the model's units, the facets of a round part may fall inside its true surface, so that a small part takes
-/// fewer sides than it is described with; 0 keeps every side.
+/// When above 0, the mesh also gets a small variant made in the same pass: the same corners, but with fewer of the sides
+/// and rings of each round part, as few as keep its facets within this distance of the full part, in the model's units.
 /// </param>
 public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
 {
@@ -21,14 +21,26 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+
+    /// <summary>The triangles of the small variant, between the same vertices.</summary>
+    private readonly List<int>? _smallIndices = stray > 0 ? [] : null;
+
     private Brush _brush = new(Matrix4x4.Identity, Bone.Root, 0);
 
-    /// <summary>Builds a mesh from one description.</summary>
-    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null) => Build(describe, rig, stray: 0).ToMesh();
+    /// <summary>Which of the two variants a triangle belongs to.</summary>
+    [Flags]
+    private enum Variants
+    {
+        Full = 1,
+        Small = 2,
+        Both = Full | Small,
+    }
 
-    /// <summary>Builds a mesh from one description, with a small variant that is built from it again when it is first shown.</summary>
-    public static Mesh BuildWithSmall(Action<ModelBuilder> describe, Rig? rig = null) =>
-        Build(describe, rig, stray: 0).ToMesh(() => Build(describe, rig, SmallStray).ToMesh());
+    /// <summary>Builds a mesh from one description.</summary>
+    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null) => Build(describe, rig, stray: 0);
+
+    /// <summary>Builds a mesh from one description, with the small variant that the hall shows.</summary>
+    public static Mesh BuildWithSmall(Action<ModelBuilder> describe, Rig? rig = null) => Build(describe, rig, SmallStray);
 
     /// <summary>Moves the origin of the parts that follow, and turns them about it by degrees.</summary>
     public Scope At(Point origin, float turnX = 0, float turnY = 0, float turnZ = 0, float scale = 1) =>
@@ -48,26 +60,40 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
     /// </summary>
     public Scope KeepingSides() => Use(_brush with { KeepsSides = true });
 
-    public Mesh ToMesh() => new([.. _vertices], [.. _indices], rig);
-
-    /// <param name="small">Builds the small variant, with <see cref="SmallStray"/> and the same rig.</param>
-    public Mesh ToMesh(Func<Mesh> small)
+    /// <summary>The mesh, with its small variant when it has one: a model with nothing round to cut has none.</summary>
+    public Mesh ToMesh() => new([.. _vertices], [.. _indices], rig)
     {
-        Mesh? full = null;
-        full = new Mesh([.. _vertices], [.. _indices], rig)
-        {
-            // A model with nothing round to cut shows itself.
-            Small = new(() => small() is var cut && cut.TriangleCount < full!.TriangleCount ? cut : full!),
-            SmallUpTo = SmallUpTo,
-        };
-        return full;
-    }
+        Small = _smallIndices is { } small && small.Count < _indices.Count ? Compact(small) : null,
+        SmallUpTo = SmallUpTo,
+    };
 
-    private static ModelBuilder Build(Action<ModelBuilder> describe, Rig? rig, float stray)
+    private static Mesh Build(Action<ModelBuilder> describe, Rig? rig, float stray)
     {
         var model = new ModelBuilder(rig, stray);
         describe(model);
-        return model;
+        return model.ToMesh();
+    }
+
+    /// <summary>A mesh of the vertices that some triangles use, in their order.</summary>
+    private Mesh Compact(List<int> indices)
+    {
+        var moved = new int[_vertices.Count];
+        foreach (var index in indices)
+        {
+            moved[index] = 1;
+        }
+
+        var vertices = new List<Vertex>();
+        for (var i = 0; i < moved.Length; i++)
+        {
+            if (moved[i] == 1)
+            {
+                moved[i] = vertices.Count;
+                vertices.Add(_vertices[i]);
+            }
+        }
+
+        return new Mesh([.. vertices], [.. indices.Select(index => moved[index])], rig);
     }
 
     private Scope Transformed(Matrix4x4 matrix) => Use(_brush with { Placement = matrix * _brush.Placement });
@@ -92,21 +118,43 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
     }
 
     /// <summary>Adds a triangle that faces the way its normals point, whatever the order of its corners.</summary>
-    private void AddTriangle(int a, int b, int c)
+    private void AddTriangle(int a, int b, int c, Variants variants = Variants.Both)
     {
         const float NoArea = 1e-14f;
         var (first, second, third) = (_vertices[a], _vertices[b], _vertices[c]);
         var front = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
-        if (front.LengthSquared() > NoArea)
+        if (front.LengthSquared() <= NoArea)
         {
-            _indices.AddRange(Vector3.Dot(front, first.Normal + second.Normal + third.Normal) > 0 ? [a, b, c] : [a, c, b]);
+            return;
+        }
+
+        if (Vector3.Dot(front, first.Normal + second.Normal + third.Normal) is not > 0)
+        {
+            (b, c) = (c, b);
+        }
+
+        if ((variants & Variants.Full) != 0)
+        {
+            Add(_indices);
+        }
+
+        if ((variants & Variants.Small) != 0 && _smallIndices is { } small)
+        {
+            Add(small);
+        }
+
+        void Add(List<int> indices)
+        {
+            indices.Add(a);
+            indices.Add(b);
+            indices.Add(c);
         }
     }
 
-    private void AddQuad(int a, int b, int c, int d)
+    private void AddQuad(int a, int b, int c, int d, Variants variants = Variants.Both)
     {
-        AddTriangle(a, b, c);
-        AddTriangle(a, c, d);
+        AddTriangle(a, b, c, variants);
+        AddTriangle(a, c, d, variants);
     }
 
     /// <param name="KeepsSides">Whether round parts keep all their sides in a small variant too.</param>

@@ -23,9 +23,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Rig? rig = null)
 
     /// <summary>
     /// A variant of the same model with fewer triangles, which looks the same while each unit of the mesh covers no more
-    /// than <see cref="SmallUpTo"/> pixels, and is made when it is first asked for.
+    /// than <see cref="SmallUpTo"/> pixels.
     /// </summary>
-    public Lazy<Mesh>? Small { get; init; }
+    public Mesh? Small { get; init; }
 
     /// <summary>The most pixels to a unit of the mesh at which <see cref="Small"/> stands in for it.</summary>
     public float SmallUpTo { get; init; }
@@ -41,6 +41,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Rig? rig = null)
         // A placement may stretch a mesh: its widest stretch tells how large its facets show.
         var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
         var stretch = MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
-        return stretch * pixelsPerUnit <= SmallUpTo ? Small.Value : this;
+        return stretch * pixelsPerUnit <= SmallUpTo ? Small : this;
     }
 }

@@ -19,10 +19,10 @@ public sealed class SmallVariantTests(ITestOutputHelper output)
         var (full, small) = (0, 0);
         foreach (var (name, mesh) in models)
         {
-            var variant = Assert.IsType<Mesh>(mesh.Small?.Value);
+            var variant = mesh.Small ?? mesh;
             output.WriteLine(FormattableString.Invariant($"{name}: {mesh.TriangleCount} -> {variant.TriangleCount} triangles"));
             (full, small) = (full + mesh.TriangleCount, small + variant.TriangleCount);
-            Assert.True(variant.TriangleCount < mesh.TriangleCount || variant == mesh, $"{name} has a needless copy.");
+            Assert.True(variant.TriangleCount < mesh.TriangleCount || mesh.Small is null, $"{name} has a needless copy.");
             Assert.Equal(mesh.Rig?.Count, variant.Rig?.Count);
 
             // Each corner is one of the full mesh's, with its bone and its colour, so the variant lies within the full
@@ -48,7 +48,7 @@ public sealed class SmallVariantTests(ITestOutputHelper output)
     {
         var full = ModelBuilder.Build(model => model.Ball(default, radius, Color.White, sides: 16));
         var withSmall = ModelBuilder.BuildWithSmall(model => model.Ball(default, radius, Color.White, sides: 16));
-        var small = Assert.IsType<Mesh>(withSmall.Small?.Value);
+        var small = withSmall.Small ?? withSmall;
 
         Assert.InRange(small.TriangleCount, 1, full.TriangleCount * mostTriangles);
         if (small.TriangleCount == full.TriangleCount)
@@ -78,7 +78,7 @@ public sealed class SmallVariantTests(ITestOutputHelper output)
     {
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(4, 0, 2);
         var mesh = ModelBuilder.BuildWithSmall(model => model.Ball(default, 0.3, Color.White));
-        Assert.Same(isSmall ? mesh.Small!.Value : mesh, mesh.At(placement, pixelsPerUnit));
+        Assert.Same(isSmall ? mesh.Small : mesh, mesh.At(placement, pixelsPerUnit));
 
         var plain = ModelBuilder.Build(model => model.Ball(default, 0.3, Color.White));
         Assert.Same(plain, plain.At(placement, pixelsPerUnit));
