@@ -26,7 +26,7 @@ internal sealed partial class MachineBuilder
     private readonly Bone[] _bulbs;
     private Limbs? _player;
 
-    /// <param name="stray">How far the facets of round parts may fall inside their surface, as <see cref="ModelBuilder"/> takes it.</param>
+    /// <param name="stray">Above 0, the model gets a small variant too, as <see cref="ModelBuilder"/> makes it.</param>
     public MachineBuilder(int tier, Color paint, PlayerMove play, float stray = 0)
     {
         (Tier, Paint, _play, Model) = (tier, paint, play, new ModelBuilder(_rig, stray));

@@ -62,10 +62,10 @@ public sealed partial class ModelBuilder
     /// <param name="upTo">The degrees from the top down to which the ball is there: 90 makes a dome.</param>
     public void Ball(Point center, Point radii, Color color, int sides = DefaultSides, double upTo = 180)
     {
+        var rings = Math.Max(2, (int)Math.Round(sides * upTo / 360));
         using (At(center))
         using (Stretched(radii.X, radii.Y, radii.Z))
         {
-            var rings = Math.Max(2, (int)Math.Round(sides * upTo / 360));
             Revolve(Arc(0, upTo, rings).Select(direction => (direction, direction)), color, sides, thins: true);
         }
     }
@@ -258,7 +258,7 @@ public sealed partial class ModelBuilder
     {
         var hasSmall = _smallIndices is not null && !_brush.KeepsSides;
         var points = hasSmall ? profile.ToList() : profile;
-        var rings = new List<int[]>();
+        List<int[]>? rings = hasSmall ? [] : null;
         int[]? above = null;
         foreach (var (point, normal) in points)
         {
@@ -280,13 +280,10 @@ public sealed partial class ModelBuilder
             }
 
             above = ring;
-            if (hasSmall)
-            {
-                rings.Add(ring);
-            }
+            rings?.Add(ring);
         }
 
-        if (points is not List<(Vector2 Point, Vector2 Normal)> list)
+        if (rings is null || points is not List<(Vector2 Point, Vector2 Normal)> list)
         {
             return;
         }

@@ -74,7 +74,7 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
         return model.ToMesh();
     }
 
-    /// <summary>A mesh of the vertices that some triangles use, in their order.</summary>
+    /// <summary>A mesh of some triangles and of only the vertices that they use, which keep their order.</summary>
     private Mesh Compact(List<int> indices)
     {
         var moved = new int[_vertices.Count];
