@@ -47,7 +47,7 @@ internal static class CustomerCatalog
         }
     }
 
-    private static Lazy<Mesh> Look(Action<ModelBuilder> describe) => new(() => ModelBuilder.Build(describe, Body.Rig));
+    private static Lazy<Mesh> Look(Action<ModelBuilder> describe) => new(() => ModelBuilder.BuildWithSmall(describe, Body.Rig));
 
     private static Node Build(string name, int serial)
     {

@@ -24,10 +24,11 @@ internal sealed partial class MachineBuilder
         }
     }
 
-    /// <summary>A thick round plate that faces the player, given by the middle of its face.</summary>
+    /// <summary>A thick round plate that faces the player, given by the middle of its face, where dots may lie to its rim.</summary>
     public void Plate(Point face, double radius, double depth, Color color, int sides = 12)
     {
         using (Model.At(face, turnX: -90))
+        using (Model.KeepingSides())
         {
             Model.Cylinder((0, -depth / 2, 0), radius, depth, color, sides);
         }

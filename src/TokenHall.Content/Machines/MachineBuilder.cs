@@ -26,9 +26,10 @@ internal sealed partial class MachineBuilder
     private readonly Bone[] _bulbs;
     private Limbs? _player;
 
-    public MachineBuilder(int tier, Color paint, PlayerMove play)
+    /// <param name="stray">Above 0, the model gets a small variant too, as <see cref="ModelBuilder"/> makes it.</param>
+    public MachineBuilder(int tier, Color paint, PlayerMove play, float stray = 0)
     {
-        (Tier, Paint, _play, Model) = (tier, paint, play, new ModelBuilder(_rig));
+        (Tier, Paint, _play, Model) = (tier, paint, play, new ModelBuilder(_rig, stray));
         _lit = _rig.Add(Middle);
         _hiddenAtRest.Add(_lit);
         _bulbs = [Blinker(0), Blinker(1)];

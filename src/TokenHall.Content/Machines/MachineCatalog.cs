@@ -1,4 +1,5 @@
 using TokenHall.Content.Cities;
+using TokenHall.Content.Modelling;
 using TokenHall.Game.Core.World;
 using TokenHall.Game.Tables;
 using static TokenHall.Content.Modelling.Palette;
@@ -42,7 +43,7 @@ internal static class MachineCatalog
     /// <summary>Builds what all copies of a model share, and answers how to make one.</summary>
     private static Func<Node> Model(string name, MachineKind kind, int tier)
     {
-        var machine = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play);
+        var machine = new MachineBuilder(tier, kind.Paints[tier - 1], kind.Play, ModelBuilder.SmallStray);
         kind.Describe(machine);
         var (mesh, states, effect) = (machine.Model.ToMesh(), machine.ToStates(), kind.Effect(tier));
         return () => new Node(name).Turned(y: MachineKind.Facing)

@@ -4,6 +4,9 @@ public sealed partial class ModelBuilder
 {
     private const int DefaultSides = 10;
 
+    /// <summary>The fewest sides to which a round part described with more is cut down, which still reads as round.</summary>
+    private const int FewestSides = 4;
+
     /// <summary>A box with sharp edges: 12 triangles.</summary>
     public void Box(Point center, Point size, Color color)
     {
@@ -63,7 +66,7 @@ public sealed partial class ModelBuilder
         using (At(center))
         using (Stretched(radii.X, radii.Y, radii.Z))
         {
-            Revolve(Arc(0, upTo, rings).Select(direction => (direction, direction)), color, sides);
+            Revolve(Arc(0, upTo, rings).Select(direction => (direction, direction)), color, sides, thins: true);
         }
     }
 
@@ -112,10 +115,14 @@ public sealed partial class ModelBuilder
         }
     }
 
-    /// <summary>A circle that faces up: 1 triangle a side.</summary>
+    /// <summary>
+    /// A circle that faces up: 1 triangle a side. It keeps all its sides in a small variant too, as circles are laid on
+    /// each other in rings, which would no longer match.
+    /// </summary>
     public void Disc(Point center, double radius, Color color, int sides = DefaultSides)
     {
         using (At(center))
+        using (KeepingSides())
         {
             Revolve([(Vector2.Zero, Vector2.UnitY), (new Vector2((float)radius, 0), Vector2.UnitY)], color, sides);
         }
@@ -152,7 +159,7 @@ public sealed partial class ModelBuilder
     {
         using (At(center))
         {
-            Revolve(profile.Select((point, i) => (Flat(point).AsVector2(), NormalAt(i))), color, sides);
+            Revolve(profile.Select((point, i) => (Flat(point).AsVector2(), NormalAt(i))), color, sides, thins: true);
         }
 
         Vector2 NormalAt(int i)
@@ -163,6 +170,68 @@ public sealed partial class ModelBuilder
     }
 
     private static Vector3 Flat((double X, double Y) point) => new((float)point.X, (float)point.Y, 0);
+
+    /// <summary>How far a length of the parts that follow reaches at most, in the model's units.</summary>
+    private float Reach(float length)
+    {
+        var m = _brush.Placement;
+        return length * MathF.Max(m.X.AsVector3().Length(), MathF.Max(m.Y.AsVector3().Length(), m.Z.AsVector3().Length()));
+    }
+
+    /// <summary>
+    /// Which of the sides that a round part of a radius is described with it keeps in a small variant: as few as keep
+    /// its facets within the stray, spread around evenly. As each corner is one that the full part has, it lies within that.
+    /// </summary>
+    private int[] SidesKept(int sides, float radius)
+    {
+        // Each side of a regular polygon falls 1 - cos(π / sides) of the radius inside its circle at the middle.
+        var reach = Reach(radius);
+        var needed = reach <= stray ? 0 : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - stray / reach));
+        var kept = Math.Clamp(needed, Math.Min(sides, FewestSides), sides);
+        var chosen = new int[kept];
+        for (var side = 0; side < kept; side++)
+        {
+            chosen[side] = (int)Math.Round((double)side * sides / kept);
+        }
+
+        return chosen;
+    }
+
+    /// <summary>
+    /// Which points of a profile a round part keeps in a small variant: those that keep the rest within the stray of the
+    /// lines between them. The first and the last are always kept.
+    /// </summary>
+    private List<int> RingsKept(List<(Vector2 Point, Vector2 Normal)> profile)
+    {
+        var allowed = stray / Reach(1);
+        var kept = new List<int> { 0 };
+        KeepBetween(0, profile.Count - 1);
+        kept.Add(profile.Count - 1);
+        return kept;
+
+        void KeepBetween(int first, int last)
+        {
+            var (from, to) = (profile[first].Point, profile[last].Point);
+            var across = from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+            var (farthest, distance) = (-1, allowed);
+            for (var i = first + 1; i < last; i++)
+            {
+                var toPoint = profile[i].Point - from;
+                var off = across == Vector2.Zero ? toPoint.Length() : MathF.Abs(Vector2.Dot(toPoint, across));
+                if (off > distance)
+                {
+                    (farthest, distance) = (i, off);
+                }
+            }
+
+            if (farthest >= 0)
+            {
+                KeepBetween(first, farthest);
+                kept.Add(farthest);
+                KeepBetween(farthest, last);
+            }
+        }
+    }
 
     /// <summary>Directions from one angle off the top to another, as (outward, up).</summary>
     private static IEnumerable<Vector2> Arc(double fromDegrees, double toDegrees, int steps) => Enumerable.Range(0, steps + 1)
@@ -181,10 +250,17 @@ public sealed partial class ModelBuilder
         }
     }
 
-    private void Revolve(IEnumerable<(Vector2 Point, Vector2 Normal)> profile, Color color, int sides)
+    /// <summary>
+    /// Turns a profile about the upright axis. A small variant takes some of its sides and, where it thins the profile, of
+    /// its rings, between the same corners.
+    /// </summary>
+    private void Revolve(IEnumerable<(Vector2 Point, Vector2 Normal)> profile, Color color, int sides, bool thins = false)
     {
+        var hasSmall = _smallIndices is not null && !_brush.KeepsSides;
+        var points = hasSmall ? profile.ToList() : profile;
+        List<int[]>? rings = hasSmall ? [] : null;
         int[]? above = null;
-        foreach (var (point, normal) in profile)
+        foreach (var (point, normal) in points)
         {
             var isPole = point.X == 0 && normal.X == 0;
             var ring = new int[sides];
@@ -199,10 +275,29 @@ public sealed partial class ModelBuilder
 
             for (var side = 0; above is not null && side < sides; side++)
             {
-                AddQuad(above[side], above[(side + 1) % sides], ring[(side + 1) % sides], ring[side]);
+                AddQuad(above[side], above[(side + 1) % sides], ring[(side + 1) % sides], ring[side],
+                    hasSmall ? Variants.Full : Variants.Both);
             }
 
             above = ring;
+            rings?.Add(ring);
+        }
+
+        if (rings is null || points is not List<(Vector2 Point, Vector2 Normal)> list)
+        {
+            return;
+        }
+
+        var keptRings = thins ? RingsKept(list) : [.. Enumerable.Range(0, list.Count)];
+        var keptSides = SidesKept(sides, list.Max(point => point.Point.X));
+        for (var i = 1; i < keptRings.Count; i++)
+        {
+            var (upper, lower) = (rings[keptRings[i - 1]], rings[keptRings[i]]);
+            for (var j = 0; j < keptSides.Length; j++)
+            {
+                var (left, right) = (keptSides[j], keptSides[(j + 1) % keptSides.Length]);
+                AddQuad(upper[left], upper[right], lower[right], lower[left], Variants.Small);
+            }
         }
     }
 }

@@ -20,4 +20,27 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Rig? rig = null)
     public Bounds Bounds { get; } = vertices.Length == 0 ? default : new Bounds(
         vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min),
         vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max));
+
+    /// <summary>
+    /// A variant of the same model with fewer triangles, which looks the same while each unit of the mesh covers no more
+    /// than <see cref="SmallUpTo"/> pixels.
+    /// </summary>
+    public Mesh? Small { get; init; }
+
+    /// <summary>The most pixels to a unit of the mesh at which <see cref="Small"/> stands in for it.</summary>
+    public float SmallUpTo { get; init; }
+
+    /// <summary>The variant that shows the mesh at a placement, in a view of some pixels to a unit of the world.</summary>
+    public Mesh At(in Matrix4x4 placement, float pixelsPerUnit)
+    {
+        if (Small is null)
+        {
+            return this;
+        }
+
+        // A placement may stretch a mesh: its widest stretch tells how large its facets show.
+        var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
+        var stretch = MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
+        return stretch * pixelsPerUnit <= SmallUpTo ? Small : this;
+    }
 }

@@ -25,6 +25,9 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     private readonly Pile<MeshDraw> _instanced = new();
     private readonly Pile<Vector4> _instancedRows = new();
 
+    /// <summary>How many pixels a unit of the world covers in the picture, which tells each mesh which of its variants to show.</summary>
+    public float PixelsPerUnit { get; set; }
+
     public void DrawShadows(List<PlacedMesh> meshes, ShadowMap map, bool asSilhouettes)
     {
         map.BindAndClear();
@@ -108,7 +111,9 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
                 away[bone] = indices is null ? default : Facings.AwayFrom(awayFromView, toWorld);
             }
 
-            var uploaded = _meshes.Get(mesh.Renderer.Mesh, asSilhouettes);
+            // A shadow's stand-in is coarse at any size; made from the full mesh, a shadow keeps its shape at every size.
+            var shown = asSilhouettes ? mesh.Renderer.Mesh : mesh.Renderer.Mesh.At(mesh.Placement, PixelsPerUnit);
+            var uploaded = _meshes.Get(shown, asSilhouettes);
             if (indices is null)
             {
                 _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, 0, uploaded.IndexCount));

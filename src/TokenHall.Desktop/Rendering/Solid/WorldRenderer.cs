@@ -43,6 +43,7 @@ internal sealed class WorldRenderer(GL gl, Shortcuts shortcuts) : IDisposable
 
         _scroll = Scroll.Nearest(Projection.Of(camera, App.ScreenSize), viewport.Size);
         _hasSceneryChanged = _meshes.Call(stage);
+        _painter.PixelsPerUnit = viewport.Height / (2 * camera.ViewHalfHeight);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.Multisample);
