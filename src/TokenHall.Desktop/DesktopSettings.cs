@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
+using TokenHall.Desktop.Rendering;
 using TokenHall.Desktop.Storage;
 
 namespace TokenHall.Desktop;
@@ -8,7 +9,7 @@ namespace TokenHall.Desktop;
 public sealed class DesktopSettings : ISettings
 {
     /// <summary>The groups of settings, which hold nothing but settings.</summary>
-    private static readonly string[] Groups = ["Save", "Bridge", "Bridge:Rating", "Tracking", "Analytics"];
+    private static readonly string[] Groups = ["Save", "Bridge", "Bridge:Rating", "Tracking", "Analytics", "Rendering"];
 
     /// <summary>Every setting that the game reads, each of which is one value.</summary>
     private static readonly string[] Values =
@@ -16,6 +17,7 @@ public sealed class DesktopSettings : ISettings
         "Save:Key", "Save:Vector", "PrivacyPolicyUrl", "Bridge:Channel", "Bridge:NetworkReachable", "Bridge:RewardedVideosReady",
         "Bridge:InterstitialsReady", "Bridge:Rating:Show", "Bridge:Rating:CloseCountdown", "Tracking:EventServer",
         "Tracking:InstallServer", "Tracking:AppId", "Tracking:AppKey", "Analytics:StoreKey", "Analytics:PublisherKey",
+        RenderingPaths.Setting,
     ];
 
     private readonly IConfiguration _values;

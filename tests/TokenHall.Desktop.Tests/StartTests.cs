@@ -57,6 +57,7 @@ public sealed class StartTests : IDisposable
     [InlineData("Bridge:Channel", "GOOGLE_PLAY&id=1")]
     [InlineData("Bridge:RewardedVideosReady:a", "1", "Bridge:RewardedVideosReady")]
     [InlineData("Tracking", "x")]
+    [InlineData("Rendering:Path", "fast")]
     public void ASettingOfTheWrongKindIsNamed(string setting, string value, string? named = null)
     {
         _game.Variables["TOKENHALL_" + setting.Replace(":", "__", StringComparison.Ordinal)] = value;
@@ -72,6 +73,8 @@ public sealed class StartTests : IDisposable
     [InlineData("""{"Tracking":{"AppId":null}}""", "Tracking:AppId")]
     [InlineData("""{"bridge":{"rating":{"show":null}}}""", "Bridge:Rating:Show")]
     [InlineData("""{"Analytics":null}""", "Analytics")]
+    [InlineData("""{"Rendering":{"Path":{"a":1}}}""", "Rendering:Path")]
+    [InlineData("""{"Rendering":"plain"}""", "Rendering")]
     public void ASettingsFileWithAValueOfTheWrongKindIsNamed(string json, string setting)
     {
         File.WriteAllText(_game.Folder.PathOf(SettingsFile), json);
