@@ -39,7 +39,7 @@ public static class RenderingPaths
         _ => asked,
     };
 
-    public static bool IsSoftwareRasteriser(string renderer) =>
+    private static bool IsSoftwareRasteriser(string renderer) =>
         Array.Exists(SoftwareRasterisers, word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     private static bool TryParse(string value, out RenderingPath path)

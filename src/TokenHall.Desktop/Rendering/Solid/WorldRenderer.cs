@@ -27,8 +27,6 @@ internal sealed class WorldRenderer(GL gl, Shortcuts shortcuts) : IDisposable
     private uint _framebuffer;
     private Rectangle _viewport;
 
-    public Shortcuts Shortcuts => shortcuts;
-
     private bool KeepsScenery => shortcuts.HasFlag(Shortcuts.SceneryCache);
 
     /// <summary>Lists the stage's meshes and fits the layers to the viewport, where the world will go in the framebuffer.</summary>
