@@ -48,10 +48,13 @@ internal sealed partial class RealGame
         Poll.Until(() => Measure() is null);
     }
 
-    /// <summary>Asks the window manager to do what the close button does, and waits for the end.</summary>
+    /// <summary>
+    /// Asks the window manager to do what the close button does, and waits for the end. A manager that has not yet taken a
+    /// new window for its own lets the keys go by, so they are pressed again until the game logs that the request came.
+    /// </summary>
     public void Close()
     {
-        Press("alt+F4");
+        AwaitLogged(WindowClosed, () => Press("alt+F4"), ends: true);
         ExpectQuit();
     }
 

@@ -13,6 +13,7 @@ internal sealed partial class RealGame : IDisposable
 {
     private const string FocusGained = "OnApplicationFocus :True";
     private const string FocusLost = "OnApplicationFocus :False";
+    private const string WindowClosed = "The window was closed.";
     private const int LogTailLines = 30;
 
     private static readonly TimeSpan AskAgainAfter = TimeSpan.FromSeconds(3);
@@ -170,27 +171,38 @@ internal sealed partial class RealGame : IDisposable
     }
 
     /// <param name="askAgain">What to do when nothing came of the cause for a while: the cause itself, unless given.</param>
-    private void AwaitLogged(string text, Action cause, Action? askAgain = null)
+    /// <param name="ends">Whether the game is to end once it has logged the text.</param>
+    private void AwaitLogged(string text, Action cause, Action? askAgain = null, bool ends = false)
     {
         var before = CountLogged(text);
         var sinceAsked = Stopwatch.StartNew();
         cause();
-        WhileRunning(() =>
-        {
-            // Now and then a window goes without the change that the window manager was asked for, or the game without word of it.
-            if (sinceAsked.Elapsed > AskAgainAfter)
+        Poll.Until(
+            () =>
             {
-                (askAgain ?? cause)();
-                sinceAsked.Restart();
-            }
+                // Now and then a window goes without the change that the window manager was asked for, or the game without
+                // word of it.
+                if (sinceAsked.Elapsed > AskAgainAfter && !Process.HasExited)
+                {
+                    (askAgain ?? cause)();
+                    sinceAsked.Restart();
+                }
 
-            return CountLogged(text) > before;
-        });
+                return Process.HasExited || CountLogged(text) > before;
+            },
+            text,
+            Story);
+        if (!ends)
+        {
+            AssertRunning();
+        }
     }
 
     private void WhileRunning(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         Poll.Until(() => Process.HasExited || done(), what, Story);
-        Assert.False(Process.HasExited, "The game ended: " + string.Join('\n', Process.Lines));
+        AssertRunning();
     }
+
+    private void AssertRunning() => Assert.False(Process.HasExited, "The game ended: " + string.Join('\n', Process.Lines));
 }
