@@ -4,6 +4,7 @@ using SkiaSharp;
 using TokenHall.Content.Cities;
 using TokenHall.Desktop.Rendering;
 using TokenHall.Desktop.Rendering.Flat;
+using TokenHall.Desktop.Rendering.Solid;
 using TokenHall.Desktop.Windowing;
 using TokenHall.Game.Core.Settings;
 using TokenHall.Game.UI.Framework;
@@ -78,6 +79,18 @@ public sealed partial class RenderingPathTests(RenderingPathTests.Screen screen,
         }
 
         game.WindowSize = null;
+
+        // Machines that have stood still for a while join the scenery with all but their lights and moving parts, while
+        // customers play them.
+        for (var frame = 0; frame <= MeshRoll.StillFrames; frame++)
+        {
+            game.RunFrames();
+            var line = Compare($"still machines, frame {frame}", Width, Height, game);
+            if (frame % 10 == 0)
+            {
+                frames.Add(line);
+            }
+        }
 
         // A screen over the hall, in Chinese.
         Localization.SwitchLanguage(Localization.ChineseCode);

@@ -22,6 +22,9 @@ internal sealed class Facings
 
     private readonly Vector3[] _corners;
 
+    /// <summary>Whether some triangle has corners that different bones carry, which is drawn whatever its bones do.</summary>
+    private readonly bool _hasSpanning;
+
     public Facings(Mesh mesh)
     {
         _indices = mesh.Indices.ToArray();
@@ -40,6 +43,7 @@ internal sealed class Facings
             var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             var isRigid = a.Bone == b.Bone && b.Bone == c.Bone && front != Vector3.Zero;
             (_fronts[triangle], _bones[triangle]) = (isRigid ? Vector3.Normalize(front) : Vector3.Zero, a.Bone);
+            _hasSpanning |= !isRigid && (a.Bone != b.Bone || b.Bone != c.Bone);
         }
     }
 
@@ -80,10 +84,12 @@ internal sealed class Facings
             return WriteSeenWithin(away[0], into, part.ToClip);
         }
 
+        // A bone scaled to nothing, as a light in its off beat or a prop put away, has no direction, and what it carries
+        // covers no pixel, so it is left out, unless a triangle that it shares with another bone must be drawn.
         Span<float> limits = stackalloc float[away.Length];
         for (var bone = 0; bone < away.Length; bone++)
         {
-            limits[bone] = Margin * away[bone].Length();
+            limits[bone] = away[bone] == Vector3.Zero && !_hasSpanning ? -1 : Margin * away[bone].Length();
         }
 
         // This runs for every triangle of what moves, every frame. Half of them face away, in no order that a branch could

@@ -96,7 +96,7 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
                 continue;
             }
 
-            var pose = bones[..mesh.Renderer.SampleBones(bones)];
+            var pose = bones[..mesh.SampleBones(bones)];
             if (!mesh.IsSeen(part ?? view, pose))
             {
                 continue;
@@ -112,7 +112,7 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
             }
 
             // A shadow's stand-in is coarse at any size; made from the full mesh, a shadow keeps its shape at every size.
-            var shown = asSilhouettes ? mesh.Renderer.Mesh : mesh.Renderer.Mesh.At(mesh.Placement, PixelsPerUnit);
+            var shown = asSilhouettes ? mesh.Mesh : mesh.Mesh.At(mesh.Placement, PixelsPerUnit);
             var uploaded = _meshes.Get(shown, asSilhouettes);
             if (indices is null)
             {

@@ -1,9 +1,20 @@
 namespace TokenHall.Desktop.Rendering.Solid;
 
-/// <summary>The meshes of a stage in one frame, sorted into the scenery, whose picture is kept, and the moving ones.</summary>
+/// <summary>
+/// The meshes of a stage in one frame, sorted into the scenery, whose picture is kept, and the moving ones. A rigged mesh
+/// that has stood still for a while joins the scenery with what its root bone carries, and only the rest of it moves.
+/// </summary>
 internal sealed class MeshRoll
 {
+    /// <summary>
+    /// How many frames the root of a rigged mesh stands still before its part joins the scenery: long enough that a model
+    /// that pops up or is carried does not make the scenery be drawn anew in every frame of it.
+    /// </summary>
+    public const int StillFrames = 30;
+
     private List<PlacedMesh> _sceneryBefore = [];
+    private Dictionary<MeshRenderer, Stillness> _stillness = [];
+    private Dictionary<MeshRenderer, Stillness> _stillnessBefore = [];
 
     public List<PlacedMesh> Scenery { get; private set; } = [];
 
@@ -13,17 +24,50 @@ internal sealed class MeshRoll
     public bool Call(Stage stage)
     {
         (Scenery, _sceneryBefore) = (_sceneryBefore, Scenery);
+        (_stillness, _stillnessBefore) = (_stillnessBefore, _stillness);
         Scenery.Clear();
         Moving.Clear();
+        _stillness.Clear();
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
         for (var i = 0; i < stage.Visuals.Count; i++)
         {
-            if (stage.Visuals[i] is MeshRenderer renderer)
+            if (stage.Visuals[i] is not MeshRenderer renderer)
             {
-                (renderer is { IsStatic: true, Mesh.Rig: null } ? Scenery : Moving)
-                    .Add(new PlacedMesh(renderer, renderer.Node.WorldMatrix));
+                continue;
+            }
+
+            var placement = renderer.Node.WorldMatrix;
+            if (renderer is { IsStatic: true, Mesh.Rig: null })
+            {
+                Scenery.Add(new PlacedMesh(renderer, placement));
+            }
+            else if (StillParts.Of(renderer.Mesh) is { Still: { } still } parts)
+            {
+                renderer.SampleBones(bones);
+                var root = bones[0] * placement;
+                var frames = _stillnessBefore.TryGetValue(renderer, out var before) && before.Root == root ? before.Frames + 1 : 1;
+                _stillness[renderer] = new Stillness(root, frames);
+                if (frames < StillFrames)
+                {
+                    Moving.Add(new PlacedMesh(renderer, placement));
+                    continue;
+                }
+
+                Scenery.Add(new PlacedMesh(renderer, root, still));
+                if (parts.Rest is { } rest)
+                {
+                    Moving.Add(new PlacedMesh(renderer, placement, rest));
+                }
+            }
+            else
+            {
+                Moving.Add(new PlacedMesh(renderer, placement));
             }
         }
 
         return !Scenery.SequenceEqual(_sceneryBefore);
     }
+
+    /// <summary>Where a root stands, and for how many frames it has stood there.</summary>
+    private readonly record struct Stillness(Matrix4x4 Root, int Frames);
 }

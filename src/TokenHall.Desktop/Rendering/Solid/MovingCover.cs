@@ -60,8 +60,8 @@ internal sealed class MovingCover
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
         foreach (var mesh in moving)
         {
-            var boxes = BoxesOf(mesh.Renderer.Mesh);
-            var pose = bones[..mesh.Renderer.SampleBones(bones)];
+            var boxes = BoxesOf(mesh.Mesh);
+            var pose = bones[..mesh.SampleBones(bones)];
             for (var bone = 0; bone < Math.Min(boxes.Length, pose.Length); bone++)
             {
                 if (boxes[bone] is not { } box)
@@ -100,7 +100,7 @@ internal sealed class MovingCover
         var lowest = float.MaxValue;
         foreach (var mesh in scenery)
         {
-            var (box, m) = (mesh.Renderer.Mesh.Bounds, mesh.Placement);
+            var (box, m) = (mesh.Mesh.Bounds, mesh.Placement);
             var half = box.Size / 2;
             var reach = MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z;
             lowest = MathF.Min(lowest, Vector3.Transform(box.Center, m).Y - reach);

@@ -7,6 +7,21 @@ public sealed class SolidRenderingTests
 {
     private static readonly Mesh Ball = ModelBuilder.Build(model => model.Ball(default, 0.3, Color.White, sides: 16));
 
+    /// <summary>A body on the root and a light that another bone carries, with their small variants.</summary>
+    private static Mesh Machine()
+    {
+        var rig = new Rig();
+        var light = rig.Add(Vector3.UnitY);
+        return ModelBuilder.BuildWithSmall(model =>
+        {
+            model.Cylinder(default, 0.5, 1, Color.White, sides: 16);
+            using (model.On(light))
+            {
+                model.Ball(Vector3.UnitY, 0.3, Color.White, sides: 16);
+            }
+        }, rig);
+    }
+
     [Fact]
     public void TheKeptSceneryIsStaleOnlyWhenSceneryComesGoesOrMoves()
     {
@@ -25,6 +40,50 @@ public sealed class SolidRenderingTests
             Assert.True(roll.Call(App.Stage));
             Assert.False(roll.Call(App.Stage));
         }
+    }
+
+    [Fact]
+    public void ARiggedMeshIsSplitIntoWhatItsRootCarriesAndTheRest()
+    {
+        var mesh = Machine();
+        var parts = StillParts.Of(mesh)!;
+        var (still, rest) = (parts.Still!, parts.Rest!);
+
+        Assert.Null(still.Rig);
+        Assert.Same(mesh.Rig, rest.Rig);
+        Assert.Equal(mesh.TriangleCount, still.TriangleCount + rest.TriangleCount);
+        Assert.All(still.Vertices.ToArray(), vertex => Assert.Equal(0, vertex.Bone));
+        Assert.All(rest.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Bone));
+        Assert.Equal(mesh.Small!.TriangleCount, still.Small!.TriangleCount + rest.Small!.TriangleCount);
+        Assert.Equal(mesh.SmallUpTo, still.SmallUpTo);
+        Assert.Null(StillParts.Of(Ball));
+    }
+
+    [Fact]
+    public void WhatTheRootOfAStillMeshCarriesJoinsTheSceneryUntilItMoves()
+    {
+        using var game = new TestGame();
+        var mesh = Machine();
+        var machine = App.Stage.Add(new Node("Machine").Has(new MeshRenderer(mesh)));
+        var roll = new MeshRoll();
+        roll.Call(App.Stage);
+        Assert.Same(mesh, Assert.Single(roll.Moving).Mesh);
+        for (var frame = 2; frame < MeshRoll.StillFrames; frame++)
+        {
+            Assert.False(roll.Call(App.Stage));
+            Assert.Empty(roll.Scenery);
+        }
+
+        Assert.True(roll.Call(App.Stage));
+        var still = Assert.Single(roll.Scenery);
+        Assert.Same(StillParts.Of(mesh)!.Still, still.Mesh);
+        Assert.Same(StillParts.Of(mesh)!.Rest, Assert.Single(roll.Moving).Mesh);
+        Assert.False(roll.Call(App.Stage));
+
+        machine.At(1, 0, 0);
+        Assert.True(roll.Call(App.Stage));
+        Assert.Empty(roll.Scenery);
+        Assert.Same(mesh, Assert.Single(roll.Moving).Mesh);
     }
 
     [Theory]
@@ -94,6 +153,27 @@ public sealed class SolidRenderingTests
                 Assert.True(!isKept || back < 0.1f || spansBones, $"{placementName}: triangle {i / 3}, seen from behind, was kept");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatABoneScaledToNothingCarriesIsLeftOutUnlessItSharesATriangle(bool shares)
+    {
+        var ballOnBone = Ball.Vertices.ToArray().Select(vertex => vertex with { Bone = shares && vertex.Position.X > 0.1f ? 1 : 0 });
+        var secondBall = Ball.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + Vector3.UnitX, Bone = 1 });
+        var mesh = new Mesh([.. ballOnBone, .. secondBall], [.. Ball.Indices.ToArray(), .. Ball.Indices.ToArray().Select(index => index + Ball.Vertices.Length)]);
+        var facings = new Facings(mesh);
+        var view = Projection.Of(Sun.View, Bounds.Around(Vector3.Zero, new Vector3(10)));
+        var awayFromView = Facings.AwayFrom(view);
+        var seen = new int[facings.IndexCount];
+        var written = seen[..facings.WriteSeen([Facings.AwayFrom(awayFromView, Matrix4x4.Identity), Facings.AwayFrom(awayFromView, Matrix4x4.CreateScale(0))], seen)];
+
+        var onCollapsed = written.ToArray().Chunk(3).Count(corners => corners.All(corner => mesh.Vertices[corner].Bone == 1));
+        var spanning = written.ToArray().Chunk(3).Count(corners => corners.Select(corner => mesh.Vertices[corner].Bone).Distinct().Count() > 1);
+        Assert.Equal(shares, onCollapsed > 0);
+        Assert.Equal(shares, spanning > 0);
+        Assert.Contains(written.ToArray(), corner => mesh.Vertices[corner].Bone == 0);
     }
 
     [Fact]
