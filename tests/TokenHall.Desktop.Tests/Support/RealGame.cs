@@ -20,11 +20,12 @@ internal sealed partial class RealGame : IDisposable
 
     private readonly List<ChildProcess> _started = [];
     private readonly Wine? _wine;
+    private string _dataPath;
 
     /// <param name="wine">Where the published Windows build runs in place of the build beside the tests.</param>
     public RealGame(PreparedSave? save = null, Wine? wine = null)
     {
-        _wine = wine;
+        (_wine, _dataPath) = (wine, Folder.FullPath);
         Variables["DISPLAY"] = Screen.Display;
         foreach (var (name, value) in wine?.Variables ?? [])
         {
@@ -69,7 +70,8 @@ internal sealed partial class RealGame : IDisposable
     /// <summary>All that the preferences on the disk hold now.</summary>
     public IReadOnlyDictionary<string, object> StoredEntries => PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(SavePath)))!;
 
-    private string LogPath => Folder.PathOf(LogFile.FileName);
+    /// <summary>Where the latest start writes its log: the test's data folder, or the game's own when it is given none.</summary>
+    private string LogPath => Path.Combine(_dataPath, LogFile.FileName);
 
     /// <summary>Runs the executable without waiting for anything.</summary>
     public ChildProcess Launch(params string[] arguments)
@@ -85,6 +87,8 @@ internal sealed partial class RealGame : IDisposable
 
     public RealGame Start(params string[] arguments)
     {
+        _dataPath = arguments.Contains("--data-dir") ? Folder.FullPath
+            : _wine is null ? DataFolder.DefaultPath : Path.Combine(_wine.AppData, Path.GetFileName(DataFolder.DefaultPath));
         Process = Launch(arguments);
         FindWindow();
         return this;
