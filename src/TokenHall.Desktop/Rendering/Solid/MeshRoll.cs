@@ -45,7 +45,7 @@ internal sealed class MeshRoll
             {
                 renderer.SampleBones(bones);
                 var root = bones[0] * placement;
-                var frames = _stillnessBefore.TryGetValue(renderer, out var before) && before.Root == root ? before.Frames + 1 : 1;
+                var frames = _stillnessBefore.TryGetValue(renderer, out var before) && before.Root == root ? Math.Min(before.Frames + 1, StillFrames) : 1;
                 _stillness[renderer] = new Stillness(root, frames);
                 if (frames < StillFrames)
                 {
