@@ -16,6 +16,12 @@ internal static class StillParts
 
     private static Split Make(Mesh mesh)
     {
+        // A character carries nothing on its root, and stays as it is.
+        if (!Enumerable.Range(0, mesh.TriangleCount).Any(triangle => IsOnRoot(mesh, triangle)))
+        {
+            return new Split(null, mesh);
+        }
+
         var (still, rest) = Divide(mesh);
         var (stillSmall, restSmall) = mesh.Small is { } small ? Divide(small) : default;
         return new Split(Join(still, stillSmall, null, mesh.SmallUpTo), Join(rest, restSmall, mesh.Rig, mesh.SmallUpTo));
@@ -37,11 +43,17 @@ internal static class StillParts
         var (still, rest) = (new List<int>(), new List<int>());
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var onRoot = vertices[indices[i]].Bone == 0 && vertices[indices[i + 1]].Bone == 0 && vertices[indices[i + 2]].Bone == 0;
-            (onRoot ? still : rest).AddRange(indices.Slice(i, 3));
+            (IsOnRoot(mesh, i / 3) ? still : rest).AddRange(indices.Slice(i, 3));
         }
 
         return (Compact(vertices, still), Compact(vertices, rest));
+    }
+
+    /// <summary>Whether the root carries all three corners of a triangle.</summary>
+    private static bool IsOnRoot(Mesh mesh, int triangle)
+    {
+        var corners = mesh.Indices.Slice(3 * triangle, 3);
+        return mesh.Vertices[corners[0]].Bone == 0 && mesh.Vertices[corners[1]].Bone == 0 && mesh.Vertices[corners[2]].Bone == 0;
     }
 
     private static Part? Compact(ReadOnlySpan<Vertex> vertices, List<int> indices)

@@ -57,6 +57,16 @@ public sealed class SolidRenderingTests
         Assert.Equal(mesh.Small!.TriangleCount, still.Small!.TriangleCount + rest.Small!.TriangleCount);
         Assert.Equal(mesh.SmallUpTo, still.SmallUpTo);
         Assert.Null(StillParts.Of(Ball));
+
+        var rig = new Rig();
+        var onBone = ModelBuilder.Build(model =>
+        {
+            using (model.On(rig.Add(Vector3.Zero)))
+            {
+                model.Ball(default, 0.3, Color.White);
+            }
+        }, rig);
+        Assert.Equal(new StillParts.Split(null, onBone), StillParts.Of(onBone));
     }
 
     [Fact]
