@@ -4,19 +4,17 @@ using Silk.NET.OpenGL;
 namespace TokenHall.Desktop.Rendering.Gpu;
 
 /// <summary>
-/// A linked pair of the embedded shaders. A line <c>#include "file"</c> in one stands for that file. Names may be defined
-/// for both, which <c>#ifdef</c> can ask about.
+/// A linked pair of the embedded shaders. A line <c>#include "file"</c> in one stands for that file.
 /// </summary>
 internal sealed partial class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
-    private readonly string _defined;
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] defined)
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
     {
-        (_gl, _defined) = (gl, string.Concat(defined.Select(name => $"#define {name}\n")));
+        _gl = gl;
         _handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexFile);
         Attach(ShaderType.FragmentShader, fragmentFile);
@@ -38,14 +36,6 @@ internal sealed partial class ShaderProgram : IDisposable
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
 
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
-
-    public unsafe void Set(string name, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = values)
-        {
-            _gl.Uniform4(Locate(name), (uint)values.Length, &first->X);
-        }
-    }
 
     public void Set(string name, int unit, GpuTexture texture)
     {
@@ -73,7 +63,7 @@ internal sealed partial class ShaderProgram : IDisposable
     private void Attach(ShaderType type, string file)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n{_defined}{Read(file)}");
+        _gl.ShaderSource(shader, $"#version 330 core\n{Read(file)}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

@@ -4,7 +4,6 @@ layout(location = 2) in vec4 bgra;
 layout(location = 3) in float glow;
 layout(location = 4) in float bone;
 
-#ifdef INSTANCED
 // Three rows for each bone of a rig, from the mesh at rest into the world: those of each instance of a draw in turn.
 uniform samplerBuffer boneRows;
 uniform int firstRow;
@@ -14,15 +13,6 @@ vec4 boneRow(int row)
 {
     return texelFetch(boneRows, firstRow + gl_InstanceID * rowsPerInstance + row);
 }
-#else
-// Three rows for each of a rig's sixteen bones, for a draw of one instance.
-uniform vec4 bones[48];
-
-vec4 boneRow(int row)
-{
-    return bones[row];
-}
-#endif
 
 uniform mat4 worldToClip;
 uniform vec3 towardsSun;

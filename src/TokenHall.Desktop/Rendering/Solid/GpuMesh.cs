@@ -3,21 +3,16 @@ using TokenHall.Desktop.Rendering.Gpu;
 
 namespace TokenHall.Desktop.Rendering.Solid;
 
-/// <summary>
-/// A mesh on the GPU: its vertices, and its triangles' indices, both uploaded once. What faces each triangle has is worked
-/// out the first time that a draw asks, for the back-face culling on the processor.
-/// </summary>
+/// <summary>A mesh on the GPU: its vertices, and its triangles' indices, both uploaded once.</summary>
 internal sealed class GpuMesh : IDisposable
 {
     private readonly GL _gl;
-    private readonly Mesh _mesh;
     private readonly VertexArray<Vertex> _vertices;
     private readonly uint _indices;
-    private Facings? _facings;
 
     public unsafe GpuMesh(GL gl, Mesh mesh)
     {
-        (_gl, _mesh, _vertices, IndexCount) = (gl, mesh, new VertexArray<Vertex>(gl), mesh.Indices.Length);
+        (_gl, _vertices, IndexCount) = (gl, new VertexArray<Vertex>(gl), mesh.Indices.Length);
         _vertices.Fill(mesh.Vertices, BufferUsageARB.StaticDraw);
         _vertices.Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
         _vertices.Describe(1, 3, VertexAttribPointerType.Float, offset: 12);
@@ -36,21 +31,12 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Whether its draws of this pass have been made into one; for the painter's own use.</summary>
     public bool Grouped { get; set; }
 
-    public Facings Facings => _facings ??= new Facings(_mesh);
-
     /// <summary>Draws every triangle of some instances, from the indices that were uploaded with it.</summary>
     public unsafe void Draw(int instances)
     {
         _vertices.Bind();
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
-    }
-
-    /// <summary>Draws the triangles of a range of indices that were written for this frame.</summary>
-    public void Draw(IndexStream indices, int first, int count)
-    {
-        _vertices.Bind();
-        indices.Draw(first, count);
     }
 
     public void Dispose()

@@ -4,7 +4,7 @@ using TokenHall.Desktop.Rendering.Gpu;
 namespace TokenHall.Desktop.Rendering.Solid;
 
 /// <summary>Draws those of a list of meshes that are in view: lit into a picture, or as depths into a shadow map.</summary>
-internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
+internal sealed class MeshPainter(GL gl) : IDisposable
 {
     private const int RowsPerBone = 3;
 
@@ -15,10 +15,9 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     private const float ShadowLift = 2;
 
     private readonly MeshCache _meshes = new(gl);
-    private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag", Defined(shortcuts));
-    private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag", Defined(shortcuts));
-    private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag", Defined(shortcuts));
-    private readonly IndexStream? _stream = shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? new(gl) : null;
+    private readonly ShaderProgram _depths = new(gl, "shadow.vert", "shadow.frag");
+    private readonly ShaderProgram _scenery = new(gl, "scenery.vert", "scenery.frag");
+    private readonly ShaderProgram _moving = new(gl, "moving.vert", "moving.frag");
     private readonly BoneRows _boneRows = new(gl);
     private readonly Pile<MeshDraw> _draws = new();
     private readonly Pile<Vector4> _rows = new();
@@ -52,16 +51,12 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
 
     public void EndFrame() => _meshes.EndFrame();
 
-    /// <summary>Draws of many instances read their bones from a buffer; a draw of one has them beside it.</summary>
-    private static string[] Defined(Shortcuts shortcuts) => shortcuts.HasFlag(Shortcuts.BackFaceCulling) ? [] : ["INSTANCED"];
-
     public void Dispose()
     {
         _meshes.Dispose();
         _depths.Dispose();
         _scenery.Dispose();
         _moving.Dispose();
-        _stream?.Dispose();
         _boneRows.Dispose();
     }
 
@@ -75,20 +70,15 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
     }
 
     /// <summary>
-    /// Lists what to draw first, then draws it. With back-face culling on the processor, only the triangles that face the
-    /// view are listed, and their indices are sent in one go; else each mesh is drawn whole from the indices it was
-    /// uploaded with, and the GPU culls.
+    /// Lists what to draw first, then draws each mesh once for all its instances, whole, from the indices it was uploaded
+    /// with. The rasteriser culls the triangles that face away.
     /// </summary>
-    /// <param name="part">The part of the view that is drawn, as a view of its own; what lies beside it is left out.</param>
+    /// <param name="part">The part of the view that is drawn, as a view of its own; a mesh wholly beside it is left out.</param>
     private void Draw(List<PlacedMesh> meshes, ShaderProgram program, Projection view, bool asSilhouettes, Projection? part = null)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Rig.MaxBones];
-        Span<Vector3> away = stackalloc Vector3[Rig.MaxBones];
-        var awayFromView = Facings.AwayFrom(view);
-        var indices = _stream?.Indices;
         _draws.Clear();
         _rows.Clear();
-        indices?.Clear();
         foreach (var mesh in meshes)
         {
             if (program == _depths && !mesh.Renderer.CastsShadow)
@@ -105,49 +95,20 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
             var rows = _rows.Room(pose.Length * RowsPerBone);
             for (var bone = 0; bone < pose.Length; bone++)
             {
-                var toWorld = pose[bone] * mesh.Placement;
-                var (m, row) = (Matrix4x4.Transpose(toWorld), bone * RowsPerBone);
+                var (m, row) = (Matrix4x4.Transpose(pose[bone] * mesh.Placement), bone * RowsPerBone);
                 (rows[row], rows[row + 1], rows[row + 2]) = (m.X, m.Y, m.Z);
-                away[bone] = indices is null ? default : Facings.AwayFrom(awayFromView, toWorld);
             }
 
             // A shadow's stand-in is coarse at any size; made from the full mesh, a shadow keeps its shape at every size.
             var shown = asSilhouettes ? mesh.Mesh : mesh.Mesh.At(mesh.Placement, PixelsPerUnit);
             var uploaded = _meshes.Get(shown, asSilhouettes);
-            if (indices is null)
-            {
-                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, 0, uploaded.IndexCount));
-                _rows.Advance(rows.Length);
-                continue;
-            }
-
-            var partFromMesh = part is { } seen && pose.Length == 1 ? new Projection(pose[0] * mesh.Placement * seen.ToClip) : (Projection?)null;
-            var facings = uploaded.Facings;
-            var count = facings.WriteSeen(away[..pose.Length], indices.Room(facings.IndexCount), partFromMesh);
-            if (count > 0)
-            {
-                _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length, indices.Count, count));
-                _rows.Advance(rows.Length);
-                indices.Advance(count);
-            }
-        }
-
-        _stream?.Send();
-        program.Set("worldToClip", view.ToClip);
-        if (_stream is not null)
-        {
-            // Each mesh has indices of its own, so it is drawn alone, with its bones' rows beside it.
-            foreach (var draw in _draws.Written)
-            {
-                program.Set("bones", _rows.Written.Slice(draw.FirstRow, draw.RowCount));
-                draw.Mesh.Draw(_stream, draw.FirstIndex, draw.IndexCount);
-            }
-
-            return;
+            _draws.Add(new MeshDraw(uploaded, _rows.Count, rows.Length));
+            _rows.Advance(rows.Length);
         }
 
         var draws = GroupInstances();
         _boneRows.Send(_instancedRows.Written);
+        program.Set("worldToClip", view.ToClip);
         program.Set("boneRows", BoneUnit, _boneRows);
         foreach (var draw in draws)
         {
@@ -186,7 +147,7 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
             }
 
             mesh.Grouped = true;
-            _instanced.Add(new MeshDraw(mesh, firstRow, rowCount, 0, mesh.IndexCount, instances));
+            _instanced.Add(new MeshDraw(mesh, firstRow, rowCount, instances));
         }
 
         foreach (var draw in _instanced.Written)
@@ -197,6 +158,6 @@ internal sealed class MeshPainter(GL gl, Shortcuts shortcuts) : IDisposable
         return _instanced.Written;
     }
 
-    /// <summary>One mesh to draw: its bones' rows, for each instance in turn, and the range of its indices.</summary>
-    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int FirstIndex, int IndexCount, int Instances = 1);
+    /// <summary>One mesh to draw: its bones' rows, for each instance in turn.</summary>
+    private readonly record struct MeshDraw(GpuMesh Mesh, int FirstRow, int RowCount, int Instances = 1);
 }

@@ -10,25 +10,19 @@ public enum Shortcuts
     None = 0,
 
     /// <summary>
-    /// Back-face culling on the processor: the indices of what is drawn are written anew each frame with only the triangles
-    /// that face the view. A software rasteriser would shade every corner before it culled.
-    /// </summary>
-    BackFaceCulling = 1,
-
-    /// <summary>
     /// A tiled cache of the scenery: its picture and depths are kept, wrapped around the edges of the view as it pans, and
     /// only what comes into view is drawn.
     /// </summary>
-    SceneryCache = 2,
+    SceneryCache = 1,
 
     /// <summary>
     /// A dirty-region mask: the cells that what moves may cover or shadow. Only there are the kept depths copied and the world
     /// put together in full; elsewhere the kept scenery shows as it is.
     /// </summary>
-    DirtyRegionMask = 4,
+    DirtyRegionMask = 2,
 
     /// <summary>The scenery's shadow map is drawn again only when the scenery or the part of it that the view needs changes.</summary>
-    KeptShadowMap = 8,
+    KeptShadowMap = 4,
 
-    All = BackFaceCulling | SceneryCache | DirtyRegionMask | KeptShadowMap,
+    All = SceneryCache | DirtyRegionMask | KeptShadowMap,
 }

@@ -15,7 +15,7 @@ internal sealed class WorldRenderer(GL gl, Shortcuts shortcuts) : IDisposable
     private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
     private readonly MeshRoll _meshes = new();
-    private readonly MeshPainter _painter = new(gl, shortcuts);
+    private readonly MeshPainter _painter = new(gl);
     private readonly Combiner _combiner = new(gl);
     private readonly MovingCover? _cover = shortcuts.HasFlag(Shortcuts.DirtyRegionMask) ? new() : null;
     private WorldLayers? _layers;
