@@ -11,6 +11,17 @@ internal static class CustomerCatalog
 {
     public const string Tourist = "Idle_tourist_004";
 
+    /// <summary>
+    /// How far the facets of a customer's small variant fall inside the surface. Customers are smaller than machines and
+    /// always on the move, so their small variant is made for the size at which the hall shows them in the window that the
+    /// game opens with, some 35 pixels to a unit, with facets up to about two and a half pixels inside there. It has about
+    /// a third of the full model's triangles, and what moves costs the rasteriser in proportion to its triangles.
+    /// </summary>
+    public const float SmallStray = 0.065f;
+
+    /// <summary>The most pixels to a unit at which a customer's small variant shows it, where its facets stay within 2.5 pixels.</summary>
+    public const float SmallUpTo = 38;
+
     private static readonly Dictionary<string, Lazy<Mesh>> Looks = new()
     {
         ["Idle_Customer_Male01"] = Look(People.BoyInCap),
@@ -47,7 +58,7 @@ internal static class CustomerCatalog
         }
     }
 
-    private static Lazy<Mesh> Look(Action<ModelBuilder> describe) => new(() => ModelBuilder.BuildWithSmall(describe, Body.Rig));
+    private static Lazy<Mesh> Look(Action<ModelBuilder> describe) => new(() => ModelBuilder.BuildWithSmall(describe, Body.Rig, SmallStray, SmallUpTo));
 
     private static Node Build(string name, int serial)
     {

@@ -8,15 +8,20 @@ namespace TokenHall.Content.Modelling;
 /// When above 0, the mesh also gets a small variant made in the same pass: the same corners, but with fewer of the sides
 /// and rings of each round part, as few as keep its facets within this distance of the full part, in the model's units.
 /// </param>
-public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
+/// <param name="smallUpTo">The most pixels to a unit of the model at which its small variant shows it.</param>
+public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0, float smallUpTo = ModelBuilder.SmallUpTo)
 {
     /// <summary>
-    /// The most pixels to a unit of a model at which its small variant shows it. The hall shows a unit of a customer or a
-    /// machine as some 35 pixels in the window that the game opens with, and as more only on a large screen.
+    /// The most pixels to a unit of a model at which its small variant shows it, unless it is made for another size. The
+    /// hall shows a unit of a customer or a machine as some 35 pixels in the window that the game opens with, and as more
+    /// only on a large screen.
     /// </summary>
     public const float SmallUpTo = 50;
 
-    /// <summary>How far the facets of a small variant fall inside the surface: under a pixel in the hall.</summary>
+    /// <summary>
+    /// How far the facets of a small variant fall inside the surface, unless it is made for another size: about a pixel in
+    /// the hall, and under two up to <see cref="SmallUpTo"/>.
+    /// </summary>
     public const float SmallStray = 0.035f;
 
     private readonly List<Vertex> _vertices = [];
@@ -37,10 +42,22 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
     }
 
     /// <summary>Builds a mesh from one description.</summary>
-    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null) => Build(describe, rig, stray: 0);
+    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null)
+    {
+        var model = new ModelBuilder(rig);
+        describe(model);
+        return model.ToMesh();
+    }
 
     /// <summary>Builds a mesh from one description, with the small variant that the hall shows.</summary>
-    public static Mesh BuildWithSmall(Action<ModelBuilder> describe, Rig? rig = null) => Build(describe, rig, SmallStray);
+    /// <param name="stray">How far the small variant's facets fall inside the surface.</param>
+    /// <param name="upTo">The most pixels to a unit at which the small variant shows the model.</param>
+    public static Mesh BuildWithSmall(Action<ModelBuilder> describe, Rig? rig = null, float stray = SmallStray, float upTo = SmallUpTo)
+    {
+        var model = new ModelBuilder(rig, stray, upTo);
+        describe(model);
+        return model.ToMesh();
+    }
 
     /// <summary>Moves the origin of the parts that follow, and turns them about it by degrees.</summary>
     public Scope At(Point origin, float turnX = 0, float turnY = 0, float turnZ = 0, float scale = 1) =>
@@ -64,15 +81,8 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0)
     public Mesh ToMesh() => new([.. _vertices], [.. _indices], rig)
     {
         Small = _smallIndices is { } small && small.Count < _indices.Count ? Compact(small) : null,
-        SmallUpTo = SmallUpTo,
+        SmallUpTo = smallUpTo,
     };
-
-    private static Mesh Build(Action<ModelBuilder> describe, Rig? rig, float stray)
-    {
-        var model = new ModelBuilder(rig, stray);
-        describe(model);
-        return model.ToMesh();
-    }
 
     /// <summary>A mesh of some triangles and of only the vertices that they use, which keep their order.</summary>
     private Mesh Compact(List<int> indices)

@@ -1,3 +1,4 @@
+using TokenHall.Content.Cities;
 using TokenHall.Content.Modelling;
 using TokenHall.Game.Tables;
 using TokenHall.Tests.Game.Core.World;
@@ -37,6 +38,26 @@ public sealed class SmallVariantTests(ITestOutputHelper output)
 
         output.WriteLine(FormattableString.Invariant($"all: {full} -> {small} triangles"));
         Assert.InRange(small, 1, full * Share);
+    }
+
+    [Fact]
+    public void TheHallDrawsCustomersWithUnderHalfTheirTriangles()
+    {
+        using var game = new TestGame().Boot(new());
+
+        // In a window 1024 pixels tall, as the game opens with on a screen 1200 pixels tall.
+        var pixelsPerUnit = 1024 / (2 * HallPlan.ViewHalfHeight);
+        var (full, shown) = (0, 0);
+        foreach (var name in FluidTemplate.Lis().Select(row => row.model_name).Distinct())
+        {
+            var model = Build(name).Get<MeshRenderer>("Model");
+            var drawn = model.Mesh.At(model.Node.WorldMatrix, pixelsPerUnit);
+            Assert.Same(model.Mesh.Small, drawn);
+            (full, shown) = (full + model.Mesh.TriangleCount, shown + drawn.TriangleCount);
+        }
+
+        output.WriteLine(FormattableString.Invariant($"customers: {full} -> {shown} triangles"));
+        Assert.InRange(shown, 1, full / 2);
     }
 
     [Theory]
