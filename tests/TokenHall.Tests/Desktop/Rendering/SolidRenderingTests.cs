@@ -108,11 +108,16 @@ public sealed class SolidRenderingTests
         Assert.Equal(isSeen, mesh.IsSeen(view, [Matrix4x4.Identity, Matrix4x4.CreateTranslation(boneShift, 0, 0)]));
     }
 
-    [Fact]
-    public void ASilhouetteKeepsItsSizeWithFarFewerTriangles()
+    /// <summary>A small mesh is welded finer than one of a customer's size, so that both keep their sizes to within a cell.</summary>
+    [Theory]
+    [InlineData(0.3f, 0.15f)]
+    [InlineData(0.75f, 0.3f)]
+    public void ASilhouetteKeepsItsSizeWithFarFewerTriangles(float radius, float mostShrinking)
     {
-        var silhouette = Silhouette.Of(Ball);
-        Assert.InRange(silhouette.TriangleCount, 8, Ball.TriangleCount / 2);
-        Assert.True(Vector3.Distance(silhouette.Bounds.Size, Ball.Bounds.Size) < 0.15f);
+        var ball = ModelBuilder.Build(model => model.Ball(default, radius, Color.White, sides: 16));
+        var silhouette = Silhouette.Of(ball);
+        Assert.InRange(silhouette.TriangleCount, 8, ball.TriangleCount / 2);
+        Assert.True(Vector3.Distance(silhouette.Bounds.Size, ball.Bounds.Size) < mostShrinking,
+            $"{ball.Bounds.Size} shrinks to {silhouette.Bounds.Size}");
     }
 }
