@@ -42,22 +42,13 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0, float
     }
 
     /// <summary>Builds a mesh from one description.</summary>
-    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null)
-    {
-        var model = new ModelBuilder(rig);
-        describe(model);
-        return model.ToMesh();
-    }
+    public static Mesh Build(Action<ModelBuilder> describe, Rig? rig = null) => new ModelBuilder(rig).Build(describe);
 
     /// <summary>Builds a mesh from one description, with the small variant that the hall shows.</summary>
     /// <param name="stray">How far the small variant's facets fall inside the surface.</param>
     /// <param name="upTo">The most pixels to a unit at which the small variant shows the model.</param>
-    public static Mesh BuildWithSmall(Action<ModelBuilder> describe, Rig? rig = null, float stray = SmallStray, float upTo = SmallUpTo)
-    {
-        var model = new ModelBuilder(rig, stray, upTo);
-        describe(model);
-        return model.ToMesh();
-    }
+    public static Mesh BuildWithSmall(Action<ModelBuilder> describe, Rig? rig = null, float stray = SmallStray, float upTo = SmallUpTo) =>
+        new ModelBuilder(rig, stray, upTo).Build(describe);
 
     /// <summary>Moves the origin of the parts that follow, and turns them about it by degrees.</summary>
     public Scope At(Point origin, float turnX = 0, float turnY = 0, float turnZ = 0, float scale = 1) =>
@@ -83,6 +74,12 @@ public sealed partial class ModelBuilder(Rig? rig = null, float stray = 0, float
         Small = _smallIndices is { } small && small.Count < _indices.Count ? Compact(small) : null,
         SmallUpTo = smallUpTo,
     };
+
+    private Mesh Build(Action<ModelBuilder> describe)
+    {
+        describe(this);
+        return ToMesh();
+    }
 
     /// <summary>A mesh of some triangles and of only the vertices that they use, which keep their order.</summary>
     private Mesh Compact(List<int> indices)
