@@ -14,8 +14,8 @@ internal static class CustomerCatalog
     /// <summary>
     /// How far the facets of a customer's small variant fall inside the surface. Customers are smaller than machines and
     /// always on the move, so their small variant is made for the size at which the hall shows them in the window that the
-    /// game opens with, some 35 pixels to a unit, with facets up to about two and a half pixels inside there. It has about
-    /// a third of the full model's triangles, and what moves costs the rasteriser in proportion to its triangles.
+    /// game opens with, some 35 pixels to a unit, with facets up to about two and a half pixels inside there. It has a third
+    /// to a half of the full model's triangles, and what moves costs the rasteriser in proportion to its triangles.
     /// </summary>
     public const float SmallStray = 0.065f;
 
