@@ -69,6 +69,50 @@ public sealed class SolidRenderingTests
         Assert.Equal(new StillParts.Split(null, onBone), StillParts.Of(onBone));
     }
 
+    /// <summary>The passes read the poses that the roll sampled: each mesh's own, of the frame being drawn.</summary>
+    [Fact]
+    public void EachMovingMeshCarriesItsOwnPoseOfTheFrame()
+    {
+        using var game = new TestGame();
+        var rig = new Rig();
+        var arm = rig.Add(Vector3.UnitY);
+        var mesh = ModelBuilder.Build(model =>
+        {
+            model.Cylinder(default, 0.5, 1, Color.White);
+            using (model.On(arm))
+            {
+                model.Ball(Vector3.UnitY, 0.3, Color.White);
+            }
+        }, rig);
+        foreach (var reach in (float[])[1, 3])
+        {
+            var swing = new PoseClip(1, (pose, t) => pose.Move(arm, y: reach * t));
+            App.Stage.Add(new Node($"Machine {reach}").Has(new Animator(swing), new MeshRenderer(mesh)));
+        }
+
+        var roll = new MeshRoll();
+        Span<Matrix4x4> carried = stackalloc Matrix4x4[Rig.MaxBones];
+        Span<Matrix4x4> sampled = stackalloc Matrix4x4[Rig.MaxBones];
+        for (var frame = 0; frame <= MeshRoll.StillFrames; frame++)
+        {
+            game.RunFrames();
+            roll.Call(App.Stage);
+            Assert.Equal(2, roll.Moving.Count);
+            foreach (var moving in roll.Moving)
+            {
+                var count = moving.SampleBones(carried);
+                Assert.Equal(moving.Renderer.SampleBones(sampled), count);
+                Assert.Equal(sampled[..count].ToArray(), carried[..count].ToArray());
+            }
+
+            roll.Moving[0].SampleBones(carried);
+            roll.Moving[1].SampleBones(sampled);
+            Assert.NotEqual(sampled[1], carried[1]);
+        }
+
+        Assert.Same(StillParts.Of(mesh)!.Rest, roll.Moving[0].Mesh);
+    }
+
     [Fact]
     public void WhatTheRootOfAStillMeshCarriesJoinsTheSceneryUntilItMoves()
     {
