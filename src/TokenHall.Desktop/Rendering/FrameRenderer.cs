@@ -88,7 +88,16 @@ public sealed class FrameRenderer : IDisposable
         return new Rectangle((width - (int)size.X) / 2, (height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
     }
 
-    /// <summary>One frame, pass by pass. Each pass says what it reads and what it writes.</summary>
+    /// <summary>
+    /// Sends what has been drawn so far to the GPU, which works on it while the next pass is listed. Otherwise a pass would
+    /// be sent only once a later one draws into another framebuffer or reads what it drew.
+    /// </summary>
+    private void HandOver() => _gl.Flush();
+
+    /// <summary>
+    /// One frame, pass by pass. Each pass says what it reads and what it writes, and each pass of the world is handed over as
+    /// soon as it is listed.
+    /// </summary>
     private void Draw(uint framebuffer, int width, int height, Runtime runtime, Runtime? overlay)
     {
         var viewport = Letterbox(runtime.ScreenSize, width, height);
@@ -112,18 +121,21 @@ public sealed class FrameRenderer : IDisposable
                 using (Passes.Time(Pass.Shadows))
                 {
                     _world.DrawShadows();
+                    HandOver();
                 }
 
                 // Scenery. Reads the scenery's shadow map; writes the scenery's picture and depths.
                 using (Passes.Time(Pass.Scenery))
                 {
                     _world.DrawScenery();
+                    HandOver();
                 }
 
                 // What moves. Reads both shadow maps and the scenery's depths; writes the layer of what moves.
                 using (Passes.Time(Pass.Moving))
                 {
                     _world.DrawMoving();
+                    HandOver();
                 }
             }
 
@@ -134,6 +146,7 @@ public sealed class FrameRenderer : IDisposable
                 using (Passes.Time(Pass.Combine))
                 {
                     _world.Combine();
+                    HandOver();
                 }
             }
 
