@@ -89,8 +89,8 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Sends what has been drawn so far to the GPU, which works on it while the next pass is listed. Otherwise a pass would
-    /// be sent only once a later one draws into another framebuffer or reads what it drew.
+    /// Sends what has been drawn so far to the GPU, which works on it while the next pass is listed. Otherwise a driver may
+    /// hold a pass until a later one draws into another framebuffer or reads what it drew, as the software rasteriser does.
     /// </summary>
     private void HandOver() => _gl.Flush();
 
